@@ -1,0 +1,17 @@
+namespace Swarmfall.Platform;
+
+/// <summary>A baked picture. Its sizes are canvas pixels, of which a world unit has 192.</summary>
+/// <param name="Id">Its place in the baked atlas index.</param>
+/// <param name="Pivot">The point that sits on the object, measured right and down from the top left corner.</param>
+/// <param name="Border">How much of each edge keeps its size when the picture is stretched; 0 stretches all.</param>
+public sealed record Sprite(int Id, string Name, Vector2 Size, Vector2 Pivot, float Border = 0)
+{
+    /// <summary>Plain white, for fills. The window provides it.</summary>
+    public static readonly Sprite White = new(-1, "white", new Vector2(4), new Vector2(2));
+
+    /// <summary>Recolourings of this picture by palette name.</summary>
+    public IReadOnlyDictionary<string, Sprite>? Variants { get; init; }
+
+    /// <summary>This picture in the named palette, or itself if it has no such recolouring.</summary>
+    public Sprite In(string palette) => Variants?.GetValueOrDefault(palette) ?? this;
+}

@@ -1,0 +1,2 @@
+Console.Error.WriteLine("usage: bake ASSETS OUTPUT");
+return 2;
