@@ -1,2 +1,22 @@
-Console.Error.WriteLine("usage: bake ASSETS OUTPUT");
-return 2;
+using Swarmfall.Bake;
+
+try
+{
+    switch (args)
+    {
+        case ["preview", var output, _, ..]:
+            Preview.Run(output, args[2..]);
+            return 0;
+
+        default:
+            Console.Error.WriteLine("usage: bake ASSETS OUTPUT");
+            Console.Error.WriteLine("       bake preview OUT.png [--scale 0.5] [--palette NAME|all] FILES_OR_FOLDERS...");
+            return 2;
+    }
+}
+catch (Exception error) when (error is BakeException or AggregateException)
+{
+    foreach (var cause in new AggregateException(error).Flatten().InnerExceptions)
+        Console.Error.WriteLine(cause is BakeException ? cause.Message : cause.ToString());
+    return 1;
+}

@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace Swarmfall.Bake;
+
+/// <summary>One sprite in one palette, as an SVG document that stands by itself.</summary>
+/// <param name="Symbol">Its symbol's id, if the file is a sheet.</param>
+/// <param name="Palette">The name of the recolouring, or null for the picture as drawn.</param>
+/// <param name="Turn">Degrees counter-clockwise about the pivot, a multiple of 90.</param>
+/// <param name="Resolution">Baked pixels to a canvas pixel.</param>
+internal sealed record Drawing(
+    string File,
+    string? Symbol,
+    string? Palette,
+    string Svg,
+    SKRect ViewBox,
+    int Turn,
+    float Border,
+    float Resolution)
+{
+    /// <summary>The turned picture's extent around its pivot, y down.</summary>
+    public SKRect Bounds => SKMatrix.CreateRotationDegrees(-Turn).MapRect(ViewBox);
+
+    public string Label => Path.GetFileNameWithoutExtension(File) + (Symbol is null ? "" : "/" + Symbol);
+}
