@@ -8,6 +8,11 @@ try
             Preview.Run(output, args[2..]);
             return 0;
 
+        case [var assets, var output]:
+            Typeface.Export(output);
+            ArtBake.Run(assets, output);
+            return 0;
+
         default:
             Console.Error.WriteLine("usage: bake ASSETS OUTPUT");
             Console.Error.WriteLine("       bake preview OUT.png [--scale 0.5] [--palette NAME|all] FILES_OR_FOLDERS...");

@@ -20,5 +20,12 @@ internal sealed record Drawing(
     /// <summary>The turned picture's extent around its pivot, y down.</summary>
     public SKRect Bounds => SKMatrix.CreateRotationDegrees(-Turn).MapRect(ViewBox);
 
+    public SKSizeI Pixels => new(ToPixels(Bounds.Width), ToPixels(Bounds.Height));
+
+    /// <summary>Changes whenever the baked pixels would.</summary>
+    public string Fingerprint => Files.Fingerprint($"{Turn} {Resolution} {Svg}");
+
     public string Label => Path.GetFileNameWithoutExtension(File) + (Symbol is null ? "" : "/" + Symbol);
+
+    private int ToPixels(float length) => Math.Max(1, (int)MathF.Round(length * Resolution));
 }

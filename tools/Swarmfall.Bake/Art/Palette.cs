@@ -37,8 +37,8 @@ internal sealed partial record Palette(string Name, Dictionary<SKColor, SKColor>
         {
             if (word == "hue" && words.TryDequeue(out var degrees))
                 hueTurn = float.Parse(degrees);
-            else if (word.Split('=') is [var a, var b] && SKColor.TryParse(a, out var from) && SKColor.TryParse(b, out var to))
-                swaps[from] = to;
+            else if (word.Split('=') is [var from, var to] && HexColor().IsMatch(from) && HexColor().IsMatch(to))
+                swaps[SKColor.Parse(from)] = SKColor.Parse(to);
             else
                 throw new FormatException($"the palette \"{name}\" has the unknown rule \"{word}\"");
         }

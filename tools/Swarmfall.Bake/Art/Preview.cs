@@ -35,7 +35,10 @@ internal static class Preview
             .ToList();
         Save(output, drawings, scale);
         foreach (var (index, drawing) in drawings.Index())
-            Console.WriteLine($"{index + 1,3} {drawing.Label} {drawing.Bounds.Width}x{drawing.Bounds.Height} {drawing.Palette}");
+        {
+            var size = $"{drawing.Bounds.Width}x{drawing.Bounds.Height}";
+            Console.WriteLine($"{index + 1,3} {drawing.Label} {size} {drawing.Palette}");
+        }
     }
 
     private static void Save(string output, List<Drawing> drawings, float scale)
@@ -46,7 +49,8 @@ internal static class Preview
             (int)places.Select(place => place.Right).DefaultIfEmpty().Max() + 2 * Gap,
             (int)places.Select(place => place.Bottom).DefaultIfEmpty().Max() + Gap);
         using var canvas = new SKCanvas(sheet);
-        using var font = new SKFont(SKTypeface.Default, 11);
+        using var typeface = SKTypeface.FromData(SKData.CreateCopy(Typeface.Read("Regular")));
+        using var font = new SKFont(typeface, 11);
         using var ink = new SKPaint { Color = new SKColor(0xff9aa4c8), IsAntialias = true };
         using var frame = new SKPaint { Color = new SKColor(0x20ffffff), IsStroke = true };
         canvas.Clear(new SKColor(0xff0e1230));
@@ -55,7 +59,8 @@ internal static class Preview
             using var image = SKImage.FromBitmap(bitmaps[index]);
             canvas.DrawRect(place, frame);
             canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            canvas.DrawText($"{index + 1}", place.Left, place.Top - 4, SKTextAlign.Left, font, ink);
+            var label = $"{index + 1} {drawings[index].Symbol ?? drawings[index].Label}";
+            canvas.DrawText(label[..font.BreakText(label, place.Width + Gap)], place.Left, place.Top - 4, default, font, ink);
 
             // Ticks on the frame point at the pivot without covering the art.
             var bounds = drawings[index].Bounds;

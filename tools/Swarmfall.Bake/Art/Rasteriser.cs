@@ -10,7 +10,7 @@ internal static class Rasteriser
     public static SKBitmap Render(Drawing drawing)
     {
         var bounds = drawing.Bounds;
-        var bitmap = NewBitmap(Pixels(bounds.Width), Pixels(bounds.Height));
+        var bitmap = NewBitmap(drawing.Pixels.Width, drawing.Pixels.Height);
         using var svg = new SKSvg();
         using var canvas = new SKCanvas(bitmap);
         canvas.Scale(bitmap.Width / bounds.Width, bitmap.Height / bounds.Height);
@@ -23,8 +23,6 @@ internal static class Rasteriser
         if (!MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyExcept(0u))
             throw new BakeException(drawing.File, $"{drawing.Label} comes out empty");
         return bitmap;
-
-        int Pixels(float length) => Math.Max(1, (int)MathF.Round(length * drawing.Resolution));
     }
 
     public static SKBitmap NewBitmap(int width, int height)

@@ -61,7 +61,9 @@ internal sealed partial class SvgFile
 
     private Drawing Extract(XElement frame)
     {
-        var symbol = frame == root ? null : (string?)frame.Attribute("id") ?? throw new FormatException("a symbol has no id");
+        var symbol = frame == root
+            ? null
+            : (string?)frame.Attribute("id") ?? throw new FormatException("a symbol has no id");
         var viewBox = (string?)frame.Attribute("viewBox") ?? "";
         var numbers = viewBox.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(float.Parse).ToArray();
         if (numbers is not [var left, var top, > 0 and var width, > 0 and var height])

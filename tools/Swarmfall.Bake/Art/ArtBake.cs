@@ -1,0 +1,61 @@
+using System.Text;
+
+namespace Swarmfall.Bake;
+
+/// <summary>Turns assets/art/ into atlas pages, their index and the <c>Art</c> constants.</summary>
+internal static class ArtBake
+{
+    public static void Run(string assetsFolder, string outputFolder)
+    {
+        var artFolder = Path.Combine(assetsFolder, "art");
+        var drawings = Directory.GetFiles(artFolder, "*.svg", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)
+            .AsParallel().AsOrdered()
+            .SelectMany(SvgFile.Read)
+            .ToList();
+        var pages = AtlasLayout.Arrange(drawings, artFolder);
+
+        var cache = new RenderCache(Path.Combine(outputFolder, "cache", "art"));
+        cache.Update(drawings);
+
+        // A page is named after its content, so one that exists is up to date.
+        var pagesFolder = Path.Combine(outputFolder, "art");
+        Parallel.ForEach(pages, page =>
+        {
+            var path = Path.Combine(pagesFolder, page.FileName);
+            if (!File.Exists(path))
+                Files.WriteIfChanged(path, PagePainter.Paint(page, cache));
+        });
+        Files.WriteIfChanged(Path.Combine(pagesFolder, "index"), Index(drawings, pages));
+        Files.DeleteAllBut(pagesFolder, pages.Select(page => page.FileName).Append("index"));
+
+        var constants = ArtConstants.Write(drawings, artFolder);
+        Files.WriteIfChanged(Path.Combine(outputFolder, "Art.g.cs"), Encoding.UTF8.GetBytes(constants));
+    }
+
+    /// <summary>The pages' file names; then, by sprite id, a page and the sprite's edges on it from 0 to 1.</summary>
+    private static byte[] Index(List<Drawing> drawings, List<Page> pages)
+    {
+        var bytes = new MemoryStream();
+        using var index = new BinaryWriter(bytes);
+        index.Write(pages.Count);
+        foreach (var page in pages)
+            index.Write(page.FileName);
+
+        var pageNumbers = pages.Index()
+            .SelectMany(page => page.Item.Places.Keys, (page, drawing) => (drawing, page.Index))
+            .ToDictionary();
+        index.Write(drawings.Count);
+        foreach (var drawing in drawings)
+        {
+            var page = pages[pageNumbers[drawing]];
+            var place = page.Places[drawing];
+            index.Write(pageNumbers[drawing]);
+            index.Write((float)place.Left / page.Width);
+            index.Write((float)place.Top / page.Height);
+            index.Write((float)place.Right / page.Width);
+            index.Write((float)place.Bottom / page.Height);
+        }
+        return bytes.ToArray();
+    }
+}
