@@ -1,0 +1,84 @@
+using System.Text.Json;
+
+namespace Swarmfall.Platform;
+
+/// <summary>One JSON object of integers, strings and switches, with nothing nested in it.</summary>
+internal static class FlatJson
+{
+    private static readonly JsonReaderOptions Lenient = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+    };
+
+    /// <param name="objection">What is wrong with a name's value (null if it is of no known kind), or null.</param>
+    /// <exception cref="FormatException">Its message begins with the line and column of the mistake.</exception>
+    public static Dictionary<string, object> Read(ReadOnlySpan<byte> json, Func<string, object?, string?> objection)
+    {
+        if (json.StartsWith("\uFEFF"u8))
+            json = json[3..];
+        var values = new Dictionary<string, object>();
+        var reader = new Utf8JsonReader(json, Lenient);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                throw Mistake(json[..(int)reader.TokenStartIndex], "expected an object");
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var name = reader.GetString()!;
+                var value = ReadValue(ref reader);
+                if (objection(name, value) is { } problem)
+                    throw Mistake(json[..(int)reader.TokenStartIndex], $"\"{name}\" {problem}");
+                values[name] = value!;
+            }
+
+            // Throws if anything follows the object.
+            reader.Read();
+            return values;
+        }
+        catch (JsonException error)
+        {
+            throw Mistake(error.LineNumber ?? 0, error.BytePositionInLine ?? 0, "this is not valid JSON");
+        }
+        catch (InvalidOperationException)
+        {
+            throw Mistake(json[..(int)reader.TokenStartIndex], "this is not valid text");
+        }
+    }
+
+    public static byte[] Write(IReadOnlyDictionary<string, object> values)
+    {
+        var bytes = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (name, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            {
+                if (value is int number)
+                    writer.WriteNumber(name, number);
+                else
+                    writer.WriteString(name, (string)value);
+            }
+            writer.WriteEndObject();
+        }
+        return bytes.ToArray();
+    }
+
+    private static object? ReadValue(ref Utf8JsonReader reader)
+    {
+        reader.Read();
+        return reader.TokenType switch
+        {
+            JsonTokenType.String => reader.GetString(),
+            JsonTokenType.Number when reader.TryGetInt32(out var number) => number,
+            JsonTokenType.True or JsonTokenType.False => reader.GetBoolean(),
+            _ => null,
+        };
+    }
+
+    private static FormatException Mistake(ReadOnlySpan<byte> before, string problem) =>
+        Mistake(before.Count((byte)'\n'), before.Length - before.LastIndexOf((byte)'\n') - 1, problem);
+
+    private static FormatException Mistake(long line, long column, string problem) =>
+        new($"line {line + 1}, column {column + 1}: {problem}");
+}

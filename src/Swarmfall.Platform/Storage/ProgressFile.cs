@@ -1,0 +1,128 @@
+using System.Collections.Concurrent;
+
+namespace Swarmfall.Platform;
+
+/// <summary>The player's progress on disk, with a spare copy. Disposing it waits for the last save.</summary>
+public sealed class ProgressFile(string folder, Action<string> logError) : ISettingsStorage, IDisposable
+{
+    public const string RestoredNotice = "Your progress file was damaged. The last good copy was loaded.";
+    public const string LostNotice = "Your progress file was damaged and has been set aside.";
+    public const string CannotSaveNotice = "Your progress can't be saved. You can still play.";
+
+    private readonly string mainPath = Path.Combine(folder, "progress.json");
+    private readonly string sparePath = Path.Combine(folder, "progress.backup.json");
+    private readonly ConcurrentQueue<string> notices = new();
+    private Task writing = Task.CompletedTask;
+    private IReadOnlyDictionary<string, object>? unsaved;
+    private bool toldCannotSave;
+
+    /// <summary>A file that could be neither read nor set aside may hold good progress, and must stay.</summary>
+    private bool mustNotWrite;
+
+    public string? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
+
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        try
+        {
+            if (!File.Exists(mainPath))
+                return new Dictionary<string, object>();
+            if (ReadOrSetAside(mainPath) is { } values)
+                return values;
+
+            var spare = File.Exists(sparePath) ? ReadOrSetAside(sparePath) : null;
+            notices.Enqueue(spare is null ? LostNotice : RestoredNotice);
+            Save(spare ??= []);
+            return spare;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            mustNotWrite = true;
+            ReportCannotSave(error);
+            return new Dictionary<string, object>();
+        }
+    }
+
+    public void Save(IReadOnlyDictionary<string, object> values)
+    {
+        Volatile.Write(ref unsaved, values);
+        writing = writing.ContinueWith(_ => WriteUnsaved(), TaskScheduler.Default);
+    }
+
+    public void Dispose()
+    {
+        writing.Wait();
+        WriteUnsaved();
+    }
+
+    private Dictionary<string, object>? ReadOrSetAside(string path)
+    {
+        try
+        {
+            return FlatJson.Read(
+                File.ReadAllBytes(path),
+                (_, value) => value is int or string ? null : "must be an integer or a string");
+        }
+        catch (FormatException error)
+        {
+            logError($"{path}: {error.Message}");
+            SetAside(path);
+            return null;
+        }
+    }
+
+    // Copied, not moved: were the game killed before the repair, a missing file would read as a new player.
+    private void SetAside(string path)
+    {
+        var freeName = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(folder, $"progress.damaged-{number}.json"))
+            .First(name => !Path.Exists(name));
+        try
+        {
+            File.Copy(path, freeName);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            mustNotWrite = true;
+            ReportCannotSave(error);
+        }
+    }
+
+    /// <summary>Writes only the newest values. If that fails they stay unsaved, for one more try at the exit.</summary>
+    private void WriteUnsaved()
+    {
+        if (mustNotWrite || Volatile.Read(ref unsaved) is not { } values)
+            return;
+        try
+        {
+            var json = FlatJson.Write(values);
+            Directory.CreateDirectory(folder);
+            Replace(mainPath, json);
+            Replace(sparePath, json);
+            Interlocked.CompareExchange(ref unsaved, null, values);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            ReportCannotSave(error);
+        }
+    }
+
+    private static void Replace(string path, byte[] content)
+    {
+        var draft = path + ".tmp";
+        using (var file = File.Create(draft))
+        {
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+
+    private void ReportCannotSave(Exception error)
+    {
+        if (Interlocked.Exchange(ref toldCannotSave, true))
+            return;
+        logError($"Progress can't be saved in {folder}: {error.Message}");
+        notices.Enqueue(CannotSaveNotice);
+    }
+}
