@@ -10,7 +10,7 @@ try
 
         case [var assets, var output]:
             Typeface.Export(output);
-            ArtBake.Run(assets, output);
+            Parallel.Invoke(() => ArtBake.Run(assets, output), () => SoundBake.Run(assets, output));
             return 0;
 
         default:
