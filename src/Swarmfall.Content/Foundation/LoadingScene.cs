@@ -1,0 +1,12 @@
+namespace Swarmfall.Content;
+
+/// <summary>The scene in which a run begins, and through which every level is reached.</summary>
+public static class LoadingScene
+{
+    public static void Build(Node scene)
+    {
+        SoundHub.Build(scene);
+        scene.Add(new TestCrash());
+        scene.Canvas("Loading", Depths.Loading).Image(Sprite.White, size: View.CanvasSize, color: Color.Hex(0x050818));
+    }
+}

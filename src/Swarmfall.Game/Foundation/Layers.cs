@@ -1,0 +1,31 @@
+namespace Swarmfall.Game;
+
+/// <summary>The kinds of collider, and which of them can touch.</summary>
+public static class Layers
+{
+    /// <summary>The play field's boundary, and the strips tagged "Respawn".</summary>
+    public static readonly Layer Edge = new("Edge");
+
+    public static readonly Layer Ship = new("Ship");
+
+    /// <summary>Whatever can be shot: enemies, bosses and their parts, asteroids.</summary>
+    public static readonly Layer Target = new("Target", Ship, Edge);
+
+    /// <summary>A boss's hit points, on which lightning and plasma lock.</summary>
+    public static readonly Layer Marker = new("Marker");
+
+    /// <summary>What hurts the ship and can't be shot: bullets, beams, mines, black holes.</summary>
+    public static readonly Layer Hostile = new("Hostile", Ship, Edge);
+
+    /// <summary>Coins and pick-ups.</summary>
+    public static readonly Layer Loot = new("Loot", Ship, Edge);
+
+    /// <summary>The player's projectiles.</summary>
+    public static readonly Layer Shot = new("Shot", Target, Edge);
+
+    /// <summary>Areas that look for targets: the reach of lightning and plasma, a wave's board trigger.</summary>
+    public static readonly Layer Sensor = new("Sensor", Target, Marker);
+
+    /// <summary>The bomb's blast.</summary>
+    public static readonly Layer Blast = new("Blast", Target, Hostile);
+}

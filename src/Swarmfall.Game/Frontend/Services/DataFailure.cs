@@ -1,0 +1,14 @@
+namespace Swarmfall.Game;
+
+// SHELL (fronta): add the toast.
+/// <summary>What happens when a data file can't be loaded.</summary>
+public static class DataFailure
+{
+    /// <summary>Logs the problem, tells the player, and leaves a level for the main menu.</summary>
+    public static void Report(DataFileException problem)
+    {
+        Log.Error(problem.Message);
+        if (SceneNames.IsLevel(Scene.Name))
+            Scene.Load(SceneNames.MainMenu);
+    }
+}

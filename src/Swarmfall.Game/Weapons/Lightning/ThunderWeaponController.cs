@@ -1,0 +1,8 @@
+namespace Swarmfall.Game;
+
+// SHELL (weapons)
+/// <summary>The lightning gun.</summary>
+public sealed class ThunderWeaponController : Component
+{
+    public void ActiveLightning(int value) { }
+}
