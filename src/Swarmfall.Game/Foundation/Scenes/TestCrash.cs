@@ -13,9 +13,7 @@ public sealed class TestCrash : Component
             return;
         ManagerGame.SCENE_NAME = SceneNames.MainMenu;
         IsFirst.Value = false;
-
-        // A panel that was open when its scene ended would otherwise block the next scene's taps.
-        Scene.Leaving += () => ManagerGame.UI_SHOWING = false;
+        Scene.Leaving += LeaveNothingBehind;
     }
 
     protected override void OnStarted()
@@ -23,6 +21,13 @@ public sealed class TestCrash : Component
         TimeManager.SetSpeed(1);
         LoadingHome();
         CollectObjectPool.CollectGameobject();
+    }
+
+    /// <summary>A panel or a pause that a scene ended with would otherwise leave the next one deaf to taps.</summary>
+    private static void LeaveNothingBehind()
+    {
+        ManagerGame.UI_SHOWING = false;
+        TimeManager.SetSpeed(1);
     }
 
     private static void LoadingHome() => Scene.LoadInBackground(SceneChange.Destination());
