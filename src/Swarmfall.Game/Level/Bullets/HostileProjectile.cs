@@ -1,6 +1,5 @@
 namespace Swarmfall.Game;
 
-// SHELL (swarm)
 /// <summary>Anything fired at the ship whose damage the ship reads when it is touched.</summary>
 public abstract class HostileProjectile : Component
 {
