@@ -7,6 +7,6 @@ public static class LoadingScene
     {
         SoundHub.Build(scene);
         scene.Add(new TestCrash());
-        scene.Canvas("Loading", Depths.Loading).Image(Sprite.White, size: View.CanvasSize, color: Color.Hex(0x050818));
+        LoadingOverlay.Door(scene.Canvas("Loading", Depths.Loading));
     }
 }
