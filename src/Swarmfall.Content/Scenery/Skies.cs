@@ -1,10 +1,111 @@
 namespace Swarmfall.Content;
 
-// SHELL (sound)
-/// <summary>What lies behind the play field and the menus.</summary>
-public static class Skies
+/// <summary>What lies behind the play field and the menus: layers that pass faster the nearer they are.</summary>
+public static partial class Skies
 {
-    public static void ForLevel(Node scene, int level) { }
+    /// <summary>How far apart a layer's tiles are laid. Cloud tiles are taller than this and fade into each other.</summary>
+    private const float TileLength = 2 * View.HalfHeight;
 
-    public static void ForMenu(Node scene) { }
+    /// <summary>The menus idle along at this share of a level's speed.</summary>
+    private const float MenuPace = 0.25f;
+
+    /// <summary>Where the debris is when a level begins, how large, and how long each later pass takes.</summary>
+    private static readonly (float X, float Y, float Scale, float Seconds)[] Debris =
+        [(-2.3f, 4, 0.62f, 27), (2.2f, -2, 0.8f, 21), (0.9f, 11, 0.45f, 33)];
+
+    private static readonly Template ShootingStar = new("Shooting star", star =>
+    {
+        star.AtDepth(Depths.Sky + 1).Opacity = 0.5f;
+        star.Add(new Trail(Sprite.White, 0.014f, 0.35f)
+        {
+            Color = Color.Hex(0xbcd4ff, 0.7f),
+            EndColor = Color.Hex(0x5078e0, 0),
+            Additive = true,
+        });
+        star.Draws(Art.Skies.Drift.ShootingStar, additive: true);
+        star.Add(new Meteorite());
+    });
+
+    public static void ForLevel(Node scene, int level)
+    {
+        var sector = SectorSkies[Sectors.IndexOf(level)];
+        var plan = LevelPlans[Math.Clamp(level, 1, LevelPlans.Length) - 1];
+        var sky = Deep(scene, sector, plan, pace: 1, upsideDown: level % 2 == 0 && !sector.Upright);
+        Sink(Place(sky, plan.Far, sector, plan.Mirror), speed: 0.018f);
+        Sink(Place(sky, plan.Near, sector, plan.Mirror), speed: 0.034f);
+
+        var near = sky.Child("near").AtDepth(Depths.Sky + 3);
+        foreach (var (x, y, scale, seconds) in Debris)
+        {
+            var piece = Passing(near, x * plan.Mirror, y, seconds).Scaled(scale * plan.Mirror, scale);
+            piece.Draws(sector.Debris, Color.Hex(sector.Light, 0.7f));
+            piece.Add(new SpecialOrbit { rotatenomal = true, rotateSpeed = x / 60 });
+        }
+        Passing(near, -plan.Mirror, 7, seconds: 15).Scaled(1.5f).Turned(level * 47)
+            .Draws(Art.Skies.Drift.Wisp, Color.Hex(sector.Glow, 0.11f));
+        Scrolling(near, Art.Skies.Clouds.Streaks, speed: 2.4f, Color.Hex(sector.Glow, 0.045f));
+    }
+
+    public static void ForMenu(Node scene)
+    {
+        var sector = SectorSkies[0];
+        var sky = Deep(scene, sector, MenuPlan, MenuPace, upsideDown: false);
+        Place(sky, MenuPlan.Far, sector, MenuPlan.Mirror);
+        Place(sky, MenuPlan.Near, sector, MenuPlan.Mirror)
+            .Add(new MovingLoop { timeMove = 40, orbitLoop = [new(-0.2f, 0.1f), new(0, 0.25f), Vector2.Zero] });
+    }
+
+    /// <summary>Everything behind the landmarks: space, clouds, stars and the sector's nebula.</summary>
+    private static Node Deep(Node scene, SectorSky sector, SkyPlan plan, float pace, bool upsideDown)
+    {
+        // The sky is too far away to shake with the camera, so its edges never show.
+        var sky = scene.Child("Sky").AtDepth(Depths.Sky);
+        sky.FixedToScreen = true;
+        sky.Draws(Sprite.White, Color.Hex(sector.Space)).Size = 2 * View.HalfSize;
+        sky.Add(new MeteoriteManager { Star = ShootingStar });
+
+        var deep = sky.Child("deep").Scaled(plan.Mirror, upsideDown ? -1 : 1);
+        Scrolling(deep, Art.Skies.Clouds.Billows, 0.07f * pace, Color.Hex(plan.Haze, 0.5f), additive: true);
+        Scrolling(deep, Art.Skies.Stars.Far, 0.09f * pace, Color.White);
+        Scrolling(deep, Art.Skies.Clouds.Veins, 0.11f * pace, Color.Hex(sector.Glow, 0.14f), additive: true);
+        Scrolling(deep, sector.Nebula, 0.14f * pace, Color.White.WithAlpha(0.72f), length: 1.15f * TileLength);
+        Scrolling(deep, Art.Skies.Stars.Near, 0.22f * pace, Color.White.WithAlpha(0.8f));
+        return sky;
+    }
+
+    private static void Scrolling(
+        Node parent, Sprite tile, float speed, Color color, bool additive = false, float length = TileLength)
+    {
+        // The layer slides between 0 and one length up in the world, whichever way up its parent is.
+        var layer = parent.Child(tile.Name);
+        for (var index = -2; index <= 2; index++)
+            layer.Part(tile, 0, index * length, color, additive);
+        layer.Add(new BackGroundMove { scrollSpeed = -speed, tileSizeZ = length });
+    }
+
+    private static Node Place(Node sky, Landmark landmark, SectorSky sector, float mirror)
+    {
+        var place = sky.Child("landmark", landmark.X, landmark.Y).AtDepth(Depths.Sky + 2)
+            .Scaled(landmark.Scale * mirror, landmark.Scale);
+        var picture = place.Part(landmark.Sprite, color: Color.Hex(sector.Light)).Turned(landmark.Turn);
+        if (landmark.Spin != 0)
+            picture.Add(new SpecialOrbit { rotatenomal = true, rotateSpeed = landmark.Spin });
+        return place;
+    }
+
+    /// <summary>Lets a landmark fall behind, so slowly that it keeps the ship company for a whole level.</summary>
+    private static void Sink(Node landmark, float speed) => landmark.Add(new SpecialOrbit
+    {
+        movestraight = true,
+        speedMove = speed,
+        destination = landmark.Parent!.Child("out of sight", landmark.LocalPosition.X, -parallaxBackground.Reach),
+    });
+
+    private static Node Passing(Node parent, float x, float y, float seconds)
+    {
+        var piece = parent.Child("passing", x, y);
+        piece.Add(new ScenePath { Waypoints = [new(x * 0.7f, -parallaxBackground.Reach)], Duration = seconds });
+        piece.Add(new parallaxBackground());
+        return piece;
+    }
 }
