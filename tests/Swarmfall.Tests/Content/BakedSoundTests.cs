@@ -1,0 +1,67 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Swarmfall.Tests;
+
+/// <summary>Listens to the sound files that the build has baked.</summary>
+public class BakedSoundTests
+{
+    private const int Rate = 44100;
+
+    private static readonly Sound[] All = [.. typeof(Sounds).GetFields().Select(field => (Sound)field.GetValue(null)!)];
+
+    [Fact]
+    public void NoSoundClicksAtItsEndOrItsSeam() => Assert.All(All, sound =>
+    {
+        var samples = Read(sound);
+        Assert.Equal(sound.Seconds, (float)samples.Length / Rate, tolerance: 0.001f);
+        if (!sound.Loops)
+        {
+            Assert.Equal(0, samples[^1]);
+            return;
+        }
+
+        // The step across the seam is no larger than those on either side of it.
+        float[] around = [.. samples[^100..], .. samples[..100]];
+        var steps = around.Zip(around.Skip(1), (a, b) => Math.Abs(a - b)).ToList();
+        Assert.True(steps[99] <= steps.Where((_, index) => index != 99).Max());
+    });
+
+    [Fact]
+    public void TheBusiestFightDoesNotClip()
+    {
+        (Sound Sound, float Every)[] din =
+        [
+            (Sounds.GunDefault2, 0.06f), (Sounds.GunPlasma, 0.2f), (Sounds.GunPet, 0.1f), (Sounds.MissileLaunch, 0.7f),
+            (Sounds.CoinPickup, 0.07f), (Sounds.ExplosionSmall, 0.11f), (Sounds.ExplosionMedium, 0.45f),
+            (Sounds.EnemyShot1, 0.13f), (Sounds.EnemyShot3, 0.17f), (Sounds.EnemyShot4, 0.23f), (Sounds.ShipHit, 1.3f),
+            (Sounds.UltraHeavyLaser, 11), (Sounds.ExplosionBoss, 5.3f), (Sounds.ExplosionBomb, 7.1f),
+        ];
+        var mix = Read(Sounds.GameplayMusic);
+        foreach (var (sound, every) in din)
+        {
+            var samples = Read(sound);
+            for (var start = 0; start + samples.Length < mix.Length; start += (int)(every * Rate))
+            {
+                for (var i = 0; i < samples.Length; i++)
+                    mix[start + i] += samples[i];
+            }
+        }
+
+        Assert.InRange(mix.Max(Math.Abs), 0.4f, 0.99f);
+    }
+
+    /// <summary>The first channel's samples, from -1 to 1.</summary>
+    private static float[] Read(Sound sound)
+    {
+        var folder = typeof(BakedSoundTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(setting => setting.Key == "BakedFolder").Value!;
+        var file = File.ReadAllBytes(Path.Combine(folder, "sounds", sound.Name + ".wav"));
+        var channels = file[22];
+        var pcm = MemoryMarshal.Cast<byte, short>(file.AsSpan(44));
+        var samples = new float[pcm.Length / channels];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = pcm[i * channels] / 32768f;
+        return samples;
+    }
+}
