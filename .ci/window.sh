@@ -1,0 +1,114 @@
+#!/usr/bin/env bash
+# Checks of the real game in its real window. Without arguments, lists them.
+# usage: xvfb-run .ci/window.sh CHECK SCRATCH_FOLDER
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+game=artifacts/bin/Swarmfall.Desktop/release/Swarmfall.dll
+playtest=artifacts/bin/Swarmfall.Playtest/release/Swarmfall.Playtest.dll
+
+check_menu_answers_a_click() {
+  start_game
+  [[ $(grep -m1 '^Scene ' "$log") == "Scene Loading" ]] || fail "the first scene is not Loading"
+  click_a_menu_button
+  stop_game
+}
+
+check_wide_window_answers_a_click() {
+  start_game
+  xdotool windowmove "$window" 0 0 windowsize --sync "$window" 1400 720
+  click_a_menu_button
+  stop_game
+}
+
+check_runs_without_a_sound_device() {
+  ALSOFT_DRIVERS=none start_game
+  click_a_menu_button
+  stop_game
+}
+
+check_damaged_progress_is_restored() {
+  echo '{ "kept": 7 }' >"$data/progress.backup.json"
+  echo '{ "kept": ' >"$data/progress.json"
+  start_game
+  stop_game 'progress.json: line'
+  grep -q '"kept": 7' "$data/progress.json" || fail "the last good copy was not restored"
+  [[ -f $data/progress.damaged-1.json ]] || fail "the damaged file was not set aside"
+}
+
+check_second_copy_is_refused() {
+  start_game
+  expect_refusal "Swarmfall is already running." dotnet "$game"
+  stop_game
+}
+
+check_no_display_is_reported() {
+  expect_refusal "Swarmfall needs a display, and found none." env -u DISPLAY -u WAYLAND_DISPLAY dotnet "$game"
+}
+
+fail() {
+  echo "$1" >&2
+  tail -n 20 "$log" "$errors" >&2 || true
+  exit 1
+}
+
+# Repeats a command until it succeeds, for up to a minute.
+await() {
+  local deadline=$((SECONDS + 60))
+  until "$@"; do
+    kill -0 "$pid" 2>/dev/null || fail "the game ended while waiting for: $*"
+    ((SECONDS < deadline)) || fail "gave up waiting for: $*"
+    sleep 0.2
+  done
+}
+
+logged() { grep -qsxF "$1" "$log"; }
+
+start_game() {
+  dotnet "$game" >"$log" 2>"$errors" &
+  pid=$!
+  trap 'kill -KILL "$pid" 2>/dev/null || true' EXIT
+  await logged "Scene NEWHOME"
+  window=$(xdotool search --onlyvisible --name '^Swarmfall$') || fail "there is no window"
+}
+
+# The game must exit cleanly, with no errors but those that match the given pattern.
+stop_game() {
+  kill "$pid"
+  wait "$pid" || fail "the game exited with status $?"
+  trap - EXIT
+  ! grep -qvE "^\[ALSOFT\]|${1:-^$}" "$errors" || fail "the game logged errors"
+}
+
+click_a_menu_button() {
+  local size x y name
+  size=$(xdotool getwindowgeometry "$window" | grep -oP 'Geometry: \K\S+')
+  read -r x y name <<<"$(dotnet "$playtest" buttons --size "$size")"
+  [[ $name ]] || fail "the menu has no button"
+  await click_answered "$x" "$y" "$name"
+}
+
+# The button goes down and up at once, which is the click that is easiest to lose.
+click_answered() {
+  xdotool mousemove --window "$window" "$1" "$2" click 1
+  sleep 0.5
+  logged "Click $3"
+}
+
+expect_refusal() {
+  local wanted=$1 said
+  shift
+  ! said=$(timeout 60 "$@" 2>&1) || fail "the game exited with status 0"
+  [[ $said == "$wanted" ]] || fail "the game said: $said"
+}
+
+if (($# == 0)); then
+  compgen -A function check_ | sed 's/^check_//'
+  exit
+fi
+
+export XDG_DATA_HOME=$2 ALSOFT_DRIVERS=null
+data=$2/Swarmfall log=$2/log.txt errors=$2/errors.txt
+mkdir -p "$data"
+echo '{ "debug": true }' >"$data/config.json"
+"check_$1"

@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Swarmfall.Desktop;
+
+/// <summary>A corner of a quad: its place in the viewport's pixels, its place on the texture, its packed colour.</summary>
+internal readonly record struct Corner(Vector2 Position, Vector2 Source, uint Color);
+
+/// <summary>Gathers a frame's quads, sends them to the device at once, and draws them in as few calls as it can.</summary>
+internal sealed class QuadBuffer : IDisposable
+{
+    /// <summary>As many quads as 16-bit indices reach.</summary>
+    private const int LongestRun = 1 << 14;
+
+    private static readonly VertexDeclaration CornerLayout = new(
+        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
+        new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0));
+
+    private readonly GraphicsDevice device;
+    private readonly SpriteEffect effect;
+    private readonly IndexBuffer indices;
+    private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    // Blending two mip levels doubles the cost under software rendering; the bias keeps the nearest one sharp.
+    private readonly SamplerState sampling = new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        MipMapLevelOfDetailBias = -0.3f,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+    };
+
+    private readonly List<Run> runs = [];
+    private Corner[] corners = new Corner[4096 * 4];
+    private DynamicVertexBuffer? vertices;
+    private int cornerCount;
+
+    private record struct Run(Texture2D Texture, Xna.Rectangle Clip, int FirstCorner, int Quads);
+
+    public QuadBuffer(GraphicsDevice device)
+    {
+        this.device = device;
+        effect = new SpriteEffect(device);
+        ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
+        var order = new ushort[LongestRun * 6];
+        for (var i = 0; i < order.Length; i++)
+            order[i] = (ushort)(i / 6 * 4 + twoTriangles[i % 6]);
+        indices = new IndexBuffer(device, IndexElementSize.SixteenBits, order.Length, BufferUsage.WriteOnly);
+        indices.SetData(order);
+    }
+
+    /// <summary>The target's pixels to which what is added next is confined.</summary>
+    public Xna.Rectangle Clip { get; set; }
+
+    /// <summary>Adds a quad, whose four corners the caller fills in, going round it.</summary>
+    public Span<Corner> Add(Texture2D texture)
+    {
+        if (runs is not [.., { Quads: < LongestRun } last] || last.Texture != texture || last.Clip != Clip)
+            runs.Add(new Run(texture, Clip, cornerCount, 0));
+        CollectionsMarshal.AsSpan(runs)[^1].Quads++;
+
+        if (cornerCount == corners.Length)
+            Array.Resize(ref corners, cornerCount * 2);
+        cornerCount += 4;
+        return corners.AsSpan(cornerCount - 4, 4);
+    }
+
+    public void Flush()
+    {
+        if (cornerCount == 0)
+            return;
+        if (vertices?.VertexCount != corners.Length)
+        {
+            vertices?.Dispose();
+            vertices = new DynamicVertexBuffer(device, CornerLayout, corners.Length, BufferUsage.WriteOnly);
+        }
+        vertices.SetData(corners, 0, cornerCount, SetDataOptions.Discard);
+
+        device.SetVertexBuffer(vertices);
+        device.Indices = indices;
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = clipping;
+        device.SamplerStates[0] = sampling;
+        effect.CurrentTechnique.Passes[0].Apply();
+        foreach (var run in runs)
+        {
+            device.Textures[0] = run.Texture;
+            device.ScissorRectangle = run.Clip;
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, run.FirstCorner, 0, run.Quads * 2);
+        }
+        runs.Clear();
+        cornerCount = 0;
+    }
+
+    public void Dispose()
+    {
+        vertices?.Dispose();
+        indices.Dispose();
+        effect.Dispose();
+        clipping.Dispose();
+        sampling.Dispose();
+    }
+}

@@ -1,0 +1,134 @@
+using FontStashSharp;
+using FontStashSharp.Interfaces;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Swarmfall.Desktop;
+
+/// <summary>Turns texts into quads of glyphs that are rasterised for the size at which they are seen.</summary>
+internal sealed class TextPainter(GraphicsDevice device, QuadBuffer quads) : IFontStashRenderer2, IDisposable
+{
+    // Inter's proportions, in ems. The font library's "size" is the height of a line.
+    private const float LineHeight = 1.21f;
+    private const float Ascent = 0.969f;
+    private const float CapitalHeight = 0.727f;
+    private const float LineSpacing = 1.28f;
+
+    /// <summary>Lines are broken at one large size, so that they break alike in every window.</summary>
+    private const float MeasuringSize = 1000;
+
+    /// <summary>Glyphs advance by whole pixels, so small type is set at twice its size to keep it even.</summary>
+    private const float SmallType = 40;
+
+    private const float LargestType = 256;
+    private const int MostLayouts = 1024;
+    private const int MostGlyphPages = 2;
+
+    private readonly FontSystem?[] families = new FontSystem?[Enum.GetValues<TextWeight>().Length];
+    private readonly Dictionary<(string Text, TextWeight Weight, float Room, bool Wraps), TextLayout> layouts = [];
+    private Matrix3x2 glyphsToPixels;
+    private uint color;
+
+    GraphicsDevice IFontStashRenderer2.GraphicsDevice => device;
+
+    /// <summary>Forgets what has piled up, such as old scores and the glyphs of earlier window sizes.</summary>
+    public void BeginFrame()
+    {
+        if (layouts.Count > MostLayouts)
+            layouts.Clear();
+        for (var i = 0; i < families.Length; i++)
+        {
+            if (families[i]?.Atlases.Count > MostGlyphPages)
+                Drop(i);
+        }
+    }
+
+    public TextLayout LayOut(in TextRun run)
+    {
+        var key = (run.Text, run.Weight, Room: run.Width / run.Size, run.Wraps);
+        if (!layouts.TryGetValue(key, out var layout))
+            layouts[key] = layout = Fit(key.Text, key.Weight, key.Room, key.Wraps);
+        return layout;
+    }
+
+    public void Add(in TextRun run, in Matrix3x2 viewToPixels)
+    {
+        var toPixels = run.ToView * viewToPixels;
+        var layout = LayOut(run);
+        var em = run.Size * layout.Shrink;
+        var size = em * LineHeight * new Vector2(toPixels.M21, toPixels.M22).Length();
+        if (!(size >= 1))
+            return;
+
+        var font = Family(run.Weight).GetFont(RasterSize(size));
+        var glyphEm = font.FontSize / LineHeight;
+        var glyphScale = Matrix3x2.CreateScale(em / glyphEm, -em / glyphEm);
+        var baseline = (CapitalHeight - (layout.Lines.Length - 1) * LineSpacing) / 2 * glyphEm;
+        var alignment = run.Align switch { TextAlign.Left => 0, TextAlign.Centre => 0.5f, _ => 1 };
+        color = run.Color;
+        foreach (var line in layout.Lines)
+        {
+            var left = alignment == 0 ? 0 : -alignment * font.MeasureString(line).X;
+            glyphsToPixels = Matrix3x2.CreateTranslation(left, baseline) * glyphScale * toPixels;
+
+            // A baseline between two rows of pixels would blur every horizontal stroke.
+            glyphsToPixels.Translation = Vector2.Round(glyphsToPixels.Translation);
+            font.DrawText(this, line, new Xna.Vector2(0, -MathF.Round(Ascent * glyphEm)), Xna.Color.White);
+            baseline += LineSpacing * glyphEm;
+        }
+    }
+
+    public void Dispose()
+    {
+        for (var i = 0; i < families.Length; i++)
+            Drop(i);
+    }
+
+    void IFontStashRenderer2.DrawQuad(
+        Texture2D texture,
+        ref VertexPositionColorTexture topLeft,
+        ref VertexPositionColorTexture topRight,
+        ref VertexPositionColorTexture bottomLeft,
+        ref VertexPositionColorTexture bottomRight)
+    {
+        var corners = quads.Add(texture);
+        corners[0] = ToCorner(topLeft);
+        corners[1] = ToCorner(topRight);
+        corners[2] = ToCorner(bottomRight);
+        corners[3] = ToCorner(bottomLeft);
+    }
+
+    private Corner ToCorner(in VertexPositionColorTexture vertex) => new(
+        Vector2.Transform(new Vector2(vertex.Position.X, vertex.Position.Y), glyphsToPixels),
+        vertex.TextureCoordinate.ToNumerics(),
+        color);
+
+    /// <summary>Sizes come in steps, or a text that swells would fill the glyph pages with every size on its way.</summary>
+    private static float RasterSize(float size)
+    {
+        var wanted = Math.Clamp(size < SmallType ? size * 2 : size * 1.25f, 16, LargestType);
+        var step = BitOperations.RoundUpToPowerOf2((uint)wanted) / 16;
+        return MathF.Round(wanted / step) * step;
+    }
+
+    private TextLayout Fit(string text, TextWeight weight, float room, bool wraps)
+    {
+        var font = Family(weight).GetFont(MeasuringSize);
+        return TextLayout.Fit(text, room, wraps, line => font.MeasureString(line).X / MeasuringSize * LineHeight);
+    }
+
+    private FontSystem Family(TextWeight weight)
+    {
+        if (families[(int)weight] is { } loaded)
+            return loaded;
+        var family = new FontSystem(new FontSystemSettings());
+        family.AddFont(File.ReadAllBytes(BakedFiles.PathOf("fonts", $"{weight}.ttf")));
+        return families[(int)weight] = family;
+    }
+
+    private void Drop(int weight)
+    {
+        families[weight]?.Atlases.ForEach(page => page.Texture?.Dispose());
+        families[weight]?.Dispose();
+        families[weight] = null;
+    }
+}

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+using Swarmfall.Content;
+
+namespace Swarmfall.Desktop;
+
+/// <summary>The window: it feeds the game input, steps it on time and shows its picture.</summary>
+internal sealed class MainWindow : Xna.Game
+{
+    private const float ShareOfScreenHeight = 0.85f;
+
+    private readonly DesktopHost host;
+    private readonly Xna.GraphicsDeviceManager graphics;
+    private readonly InputQueue input = new();
+    private readonly FramePacer pacer = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly DrawList picture = new();
+    private ScreenRenderer renderer = null!;
+    private App app = null!;
+    private bool isPaused;
+
+    public MainWindow(DesktopHost host)
+    {
+        this.host = host;
+        graphics = new Xna.GraphicsDeviceManager(this) { PreferredDepthStencilFormat = DepthFormat.None };
+
+        // The framework's own pacing spins for the end of each frame, and slows down without the focus.
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+    }
+
+    public void Open()
+    {
+        var height = (int)(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * ShareOfScreenHeight) / 16 * 16;
+        graphics.PreferredBackBufferHeight = height;
+        graphics.PreferredBackBufferWidth = (int)(height * View.Aspect);
+        Run();
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.Title = "Swarmfall";
+        Sdl.SetWindowMinimumSize(Window.Handle, 225, 400);
+        FollowWindowSize();
+        renderer = new ScreenRenderer(GraphicsDevice);
+        app = SwarmfallApp.Start(host, Random.Shared.Next());
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        base.Update(gameTime);
+        FollowWindowSize();
+        while (input.TryTake(out var happening))
+            app.Post(happening);
+        if (isPaused != input.IsMinimised)
+            app.SetPaused(isPaused = input.IsMinimised);
+
+        if (host.IsQuitting)
+        {
+            Exit();
+        }
+        else if (isPaused)
+        {
+            SuppressDraw();
+            pacer.Reset();
+            Sdl.WaitForEvent(milliseconds: 500);
+        }
+        else
+        {
+            for (var frames = pacer.TakeFrames(clock.Elapsed); frames > 0; frames--)
+                app.Step();
+            host.Loudspeaker.Feed();
+        }
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        app.Draw(picture);
+        renderer.DrawToWindow(picture, input.Letterbox, host.Resolution);
+    }
+
+    // Sleeping after the picture is shown, and before events are read, keeps the input fresh.
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Thread.Sleep(pacer.TimeToNextFrame(clock.Elapsed));
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            input.Dispose();
+            renderer?.Dispose();
+            host.Loudspeaker.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    private void FollowWindowSize()
+    {
+        var size = GraphicsDevice.PresentationParameters;
+        input.Letterbox = new Letterbox(size.BackBufferWidth, size.BackBufferHeight);
+        host.FieldSize = (input.Letterbox.Field.Width, input.Letterbox.Field.Height);
+    }
+}

@@ -1,0 +1,52 @@
+#!/usr/bin/env bash
+# Runs every check: the build, the format, the tests, and the real window on a virtual screen.
+set -euo pipefail
+cd "$(dirname "$0")"
+source .ci/packages.sh
+
+install_missing "${game_packages[@]}" "${check_packages[@]}"
+
+results=$PWD/artifacts/checks
+rm -rf "$results"
+mkdir -p "$results"
+passed=0 failed=0
+
+check() {
+  local name=$1
+  shift
+  echo "== $name"
+  if "$@"; then
+    passed=$((passed + 1))
+  else
+    failed=$((failed + 1))
+    echo "FAILED: $name"
+    return 1
+  fi
+}
+
+finish() {
+  echo "$passed passed, $failed failed"
+  exit $((failed > 0))
+}
+
+# Counts each test. A run that breaks off without a failed test counts as one failure.
+run_tests() {
+  echo "== tests"
+  local status=0 good bad
+  dotnet test --no-build --configuration Release --logger "trx;LogFileName=$results/tests.trx" || status=$?
+  good=$(grep -soP '<Counters.* passed="\K\d+' "$results/tests.trx" || echo 0)
+  bad=$(grep -soP '<Counters.* failed="\K\d+' "$results/tests.trx" || echo 0)
+  ((bad > 0 || (status == 0 && good > 0))) || bad=1
+  passed=$((passed + good)) failed=$((failed + bad))
+}
+
+on_screen() { xvfb-run --auto-servernum --server-args "-screen 0 1920x1080x24" "$@"; }
+
+# The build comes first: the format check needs the constants that it bakes.
+check "build" dotnet build --configuration Release --verbosity quiet -p:RestoreLockedMode=true || finish
+check "format" dotnet format --verify-no-changes --no-restore || true
+run_tests
+for name in $(.ci/window.sh); do
+  check "window: $name" on_screen .ci/window.sh "$name" "$results/$name" || true
+done
+finish

@@ -1,0 +1,16 @@
+namespace Swarmfall.Playtest;
+
+/// <summary>The "--name value" pairs and "--name" switches that follow a command.</summary>
+internal sealed class Options(string[] words)
+{
+    public bool Has(string name) => words.Contains(name);
+
+    public string Text(string name, string otherwise) => words.SkipWhile(word => word != name).ElementAtOrDefault(1) ?? otherwise;
+
+    public int Number(string name, int otherwise) => int.Parse(Text(name, $"{otherwise}"));
+
+    /// <summary>The "--size" option, in pixels.</summary>
+    public (int Width, int Height) Size => Text("--size", "540x960").Split('x') is [var width, var height]
+        ? (int.Parse(width), int.Parse(height))
+        : throw new FormatException("--size is written like 540x960");
+}
