@@ -1,0 +1,13 @@
+namespace Swarmfall.Content;
+
+/// <summary>The levels of the game.</summary>
+public static class Campaign
+{
+    public static readonly IReadOnlyList<LevelPlan> Plans =
+    [
+        Level01.Plan,
+    ];
+
+    /// <summary>A level that has no plan of its own yet plays level 1's waves.</summary>
+    public static LevelPlan PlanOf(int level) => Plans.FirstOrDefault(plan => plan.Number == level) ?? Level01.Plan;
+}

@@ -1,0 +1,28 @@
+namespace Swarmfall.Content;
+
+/// <summary>Runs of the real level scene with waves of the caller's own, for tests and playtests.</summary>
+public static class LevelSessions
+{
+    /// <summary>Enters a level whose file is the given text, and whose plan is the given one.</summary>
+    public static LevelManager EnterWaves(this Session session, string file, LevelPlan plan)
+    {
+        session.Host.Texts[LevelManager.LevelFile(plan.Number)] = file;
+        session.EnterLevel(plan.Number, scene => LevelScene.Build(scene, plan.Number, plan));
+        return Scene.Find<LevelManager>()!;
+    }
+
+    /// <summary>Enters a level of one wave, made of the given group elements.</summary>
+    public static LevelManager EnterGroups(this Session session, int level, string groups, params Flight[] flights) =>
+        session.EnterWaves($"""<level><wave items="0">{groups}</wave></level>""", new LevelPlan(level) { Waves = [new("Wave", flights)] });
+
+    /// <summary>Enters a level without waves: after the ship's entry come the warning and the boss, its own by default.</summary>
+    public static LevelManager EnterBossFight(this Session session, int level, Template? boss = null)
+    {
+        var plan = Campaign.PlanOf(level);
+        return session.EnterWaves("<level/>", plan with { Number = level, Boss = boss ?? plan.Boss });
+    }
+
+    /// <summary>A group element for <see cref="EnterGroups"/>, with an entry for each type number.</summary>
+    public static string Group(int path, float start, float gap, params int[] types) => FormattableString.Invariant(
+        $"""<group path="{path}" start="{start}" gap="{gap}">{string.Concat(types.Select(type => $"<enemy type=\"{type}\"/>"))}</group>""");
+}

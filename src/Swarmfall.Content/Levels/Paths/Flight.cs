@@ -1,0 +1,99 @@
+namespace Swarmfall.Content;
+
+/// <summary>All the flying of one group: its way in, and what it does once every group of the mini-wave has settled.</summary>
+/// <remarks>Begin with <see cref="Formation.From"/>, <see cref="Pass"/>, <see cref="Circuit"/> or <see cref="Rain"/>.</remarks>
+public sealed record Flight(Leg Entry)
+{
+    /// <summary>Where the group comes to rest, if it does.</summary>
+    public Formation? Formation { get; init; }
+
+    private Leg[] FollowUps { get; init; } = [];
+    private bool Leaves { get; init; }
+    private bool Dives { get; init; }
+    private bool Wanders { get; init; }
+    private bool Hops { get; init; }
+    private Vector2? SwingCentre { get; init; }
+    private Wheel? Hub { get; init; }
+
+    /// <summary>A stream that flies a track once. Those that get through are gone. Meteors need this flight.</summary>
+    public static Flight Pass(Leg track) => new(track) { Leaves = true };
+
+    /// <summary>A stream that flies a track again and again, until all of it is shot down.</summary>
+    public static Flight Circuit(Leg track) => new(track.Forever());
+
+    /// <summary>Enemies that come in at the top, each to stagger down through the view on a way of its own.</summary>
+    public static Flight Rain(float x) => new(new Leg([new(x, Track.Above + 0.5f), new(x, 5.5f)], 0.3f)) { Dives = true };
+
+    /// <summary>Up to five moves, one after the other. Only the last can be endless.</summary>
+    public Flight Then(params Leg[] moves) =>
+        FollowUps.Length + moves.Length <= OrBit.FollowUpCount
+            ? this with { FollowUps = [.. FollowUps, .. moves] }
+            : throw new ArgumentException($"A flight has at most {OrBit.FollowUpCount} moves.");
+
+    /// <summary>In the end the formation breaks up, and each enemy roams the view.</summary>
+    public Flight ThenWander() => this with { Wanders = true };
+
+    /// <summary>In the end each enemy darts about in short hops. It can follow one move at most.</summary>
+    public Flight ThenHop() =>
+        FollowUps.Length <= 1 ? this with { Hops = true } : throw new InvalidOperationException("Hops follow one move at most.");
+
+    /// <summary>Each enemy swings through a point to the far side and back. By default that is the formation's middle.</summary>
+    public Flight ThenSwing(Vector2? through = null) => this with { SwingCentre = through ?? Settled.Centre };
+
+    /// <summary>The formation turns about its middle.</summary>
+    /// <param name="degreesPerSecond">Counter-clockwise.</param>
+    /// <param name="turning">The creatures turn with the wheel, instead of facing down.</param>
+    /// <param name="drift">A closed move that the whole wheel makes, such as <see cref="Move.Eight"/>.</param>
+    /// <param name="about">Another point to turn about.</param>
+    public Flight ThenWheel(float degreesPerSecond = 40, bool turning = false, Leg? drift = null, Vector2? about = null) =>
+        this with { Hub = new Wheel(about ?? Settled.Centre, degreesPerSecond, turning, drift) };
+
+    /// <summary>Left and right exchanged.</summary>
+    public Flight Mirrored() => this with
+    {
+        Entry = Entry.Mirrored(),
+        Formation = Formation?.Each(Mirror),
+        FollowUps = [.. FollowUps.Select(move => move.Mirrored())],
+        SwingCentre = SwingCentre is { } centre ? Mirror(centre) : null,
+        Hub = Hub is { } hub ? new Wheel(Mirror(hub.Centre), -hub.DegreesPerSecond, hub.Turning, hub.Drift?.Mirrored()) : null,
+    };
+
+    /// <summary>This flight and its mirror image, which take two path numbers.</summary>
+    public Flight[] BothSides() => [this, Mirrored()];
+
+    /// <summary>Builds the path bundle as a child of an object that stands at the origin.</summary>
+    public OrBit PlaceIn(Node parent)
+    {
+        var node = parent.Child("path");
+        var bundle = node.Add(new OrBit
+        {
+            MainOrbit = Entry.PlaceOn(node),
+            autoDestroy = Leaves,
+            FlyRandomDown = Dives,
+            FlyRandom = Wanders,
+            FlyRandomType2 = Hops,
+            centerPoint = SwingCentre is { } centre ? node.Child("centre", centre.X, centre.Y) : null,
+            rotateAroundPoint = Hub is not null,
+            effectRotate = Hub?.Turning ?? false,
+            speedRotate = (Hub?.DegreesPerSecond ?? 0) / Time.FramesPerSecond,
+            rotatePoint = Hub?.PlaceIn(node),
+        });
+        foreach (var (index, move) in FollowUps.Index())
+            (bundle.AdditionOrBit[index], bundle.LocalOrbit[index]) = (move.PlaceOn(node.Child("move")), move.IsRelative);
+        return bundle;
+    }
+
+    private Formation Settled => Formation ?? throw new InvalidOperationException("Only a formation has a middle.");
+
+    private static Vector2 Mirror(Vector2 point) => point with { X = -point.X };
+
+    private sealed record Wheel(Vector2 Centre, float DegreesPerSecond, bool Turning, Leg? Drift)
+    {
+        public Node PlaceIn(Node parent)
+        {
+            var hub = parent.Child("hub", Centre.X, Centre.Y);
+            Drift?.Shifted(Centre.X, Centre.Y).PlaceOn(hub);
+            return hub;
+        }
+    }
+}
