@@ -87,7 +87,8 @@ public static class EnemyBullets
             .Glow(shell, [(0.6f, 0), (1, 0.9f)]);
     });
 
-    private static Node Shot(Node shot, Sprite sprite, float radius, string tag = Tags.bulletenemy)
+    /// <summary>Gives a hostile shot its picture, its body and its hit area.</summary>
+    public static Node Shot(Node shot, Sprite sprite, float radius, string tag = Tags.bulletenemy)
     {
         shot.Tagged(tag).AtDepth(Depths.HostileShots).Part(sprite);
         shot.Add(new Body());

@@ -61,11 +61,12 @@ public static class HostileLight
     public static Particles Muzzle(Node parent, float x, float y) => parent.Emitter(Flash, x, y, playing: false);
 
     /// <summary>Adds light that gathers in a point while it plays.</summary>
-    public static Particles Charge(Node parent, float x, float y, bool playing = false)
+    /// <param name="seconds">How long it gathers; without a value, until it is stopped.</param>
+    public static Particles Charge(Node parent, float x, float y, bool playing = false, float? seconds = null)
     {
-        var charge = parent.Emitter(Gathering, x, y, playing);
-        charge.Node.Emitter(Heart, playing: playing);
-        charge.Node.Emitter(Closing, playing: playing);
+        var charge = parent.Emitter(Gathering with { Duration = seconds }, x, y, playing);
+        charge.Node.Emitter(Heart with { Duration = seconds }, playing: playing);
+        charge.Node.Emitter(Closing with { Duration = seconds }, playing: playing);
         return charge;
     }
 
@@ -79,7 +80,8 @@ public static class HostileLight
     }
 
     /// <summary>Adds a laser that burns the ship. It points down, and is off.</summary>
-    public static Node Beam(Node parent, float x, float y, float width)
+    /// <param name="tag">A boss's beam has a tag for which the ship charges it; any other does its own harm.</param>
+    public static Node Beam(Node parent, float x, float y, float width, string? tag = null)
     {
         var beam = parent.Child("beam", x, y, on: false).AtDepth(Depths.HostileShots - 1);
         var ray = beam.Child("ray");
@@ -93,7 +95,10 @@ public static class HostileLight
 
         // Only the bright core hurts.
         beam.Add(new BoxCollider(Layers.Hostile, width * 0.35f, Reach) { Offset = new Vector2(0, -Reach / 2) });
-        beam.Add(new LaserChildBunker());
+        if (tag is null)
+            beam.Add(new LaserChildBunker());
+        else
+            beam.Tagged(tag);
         return beam;
     }
 }

@@ -1,0 +1,16 @@
+namespace Swarmfall.Game;
+
+/// <summary>The tip of the three-stage boss's tail, which its animation has throw a fan of darts at the ship.</summary>
+public sealed class BossSting : Component
+{
+    private const float Spread = 13;
+
+    public required Template Bullet { get; init; }
+
+    public void Fire()
+    {
+        SoundManager.instance.PlayEnemyShot2();
+        for (var dart = -2; dart <= 2; dart++)
+            Pool.Spawn(Bullet, Position, BossAim.AtShip(Position) + dart * Spread);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Swarmfall.Game;
+
+/// <summary>How bosses point their weapons, all of which fire along their down axes.</summary>
+public static class BossAim
+{
+    /// <summary>The most that a heavy turret turns in a frame.</summary>
+    private const float TurretStep = 0.3f;
+
+    /// <summary>The turn that points a down axis from one place at another, from -270 to 90.</summary>
+    public static float At(Vector2 from, Vector2 target) => (from - target).Angle() - 90;
+
+    public static float AtShip(Vector2 from) => At(from, Player.instance.Position);
+
+    /// <summary>Points a heavy turret at the ship, and from then on has it creep after the ship.</summary>
+    public static IEnumerator<Wait> threadRotation(Node turret)
+    {
+        var angle = AtShip(turret.Position);
+        while (true)
+        {
+            turret.Rotation = angle;
+            yield return Wait.Frame;
+            angle += Math.Clamp(AtShip(turret.Position) - angle, -TurretStep, TurretStep);
+        }
+    }
+
+    /// <summary>The angles of three sweeps, out, back and out again, each of 2 x reach + 1 shots.</summary>
+    public static float[] Sweeps(int reach, float step)
+    {
+        var sweep = Enumerable.Range(-reach, 2 * reach + 1).Select(shot => shot * step).ToList();
+        return [.. sweep, .. sweep.Select(angle => -angle), .. sweep];
+    }
+
+    /// <summary>Fires twelve bullets evenly all round, the first at an angle.</summary>
+    public static void Ring(Template bullet, Vector2 centre, float angle)
+    {
+        SoundManager.instance.PlayEnemyShot3();
+        for (var shot = 0; shot < 12; shot++)
+            Pool.Spawn(bullet, centre, angle + 30 * shot);
+    }
+}
