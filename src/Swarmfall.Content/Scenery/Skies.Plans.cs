@@ -10,14 +10,15 @@ public static partial class Skies
     private static readonly SectorSky[] SectorSkies =
     [
         new(Nebulae.Verdant, Drift.Rubble, Space: 0x050818, Glow: 0x3fb6d6, Light: 0xc4d8e8),
-        new(Nebulae.Ember, Drift.Rubble, Space: 0x0c0608, Glow: 0xd8842c, Light: 0xe8ccb0),
-        new(Nebulae.Frost, Drift.Shards, Space: 0x050a16, Glow: 0x9cc8f0, Light: 0xbcd4f0) { Upright = true },
+        new(Nebulae.Ember, Drift.Rubble, Space: 0x0a060c, Glow: 0xd8842c, Light: 0xdcb898) { Density = 0.55f },
+        new(Nebulae.Frost, Drift.Shards, Space: 0x050a16, Glow: 0x9cc8f0, Light: 0xa8c0e0)
+            { Density = 0.46f, Upright = true },
         new(Nebulae.Toxic, Drift.Spores, Space: 0x030a09, Glow: 0x7cc040, Light: 0xbcdcb4),
         new(Nebulae.Void, Drift.Scrap, Space: 0x05030e, Glow: 0x7868f0, Light: 0xc8bcf0),
     ];
 
     private static readonly SkyPlan MenuPlan =
-        new(0x2446a0, new(Worlds.Ocean, 1.9f, -4.3f, 1.7f), new(Wonders.Galaxy, -1.5f, 3.1f, 0.6f));
+        new(0x1c3884, new(Worlds.Ocean, 1.9f, -4.3f, 1.7f), new(Wonders.Galaxy, -1.5f, 3.1f, 0.6f));
 
     private static readonly SkyPlan[] LevelPlans =
     [
@@ -29,11 +30,11 @@ public static partial class Skies
         new(0x30348c, new(Ruins.Wreck, -1.4f, 0.6f, 1, Turn: 24), new(Wonders.Galaxy, 1.4f, 3, 0.6f)),
 
         // Ember: worlds too near their sun.
-        new(0x6c3414, new(Worlds.SandGiant, -1.3f, 1.1f, 0.95f), new(Worlds.Moon, 1.9f, 3.5f, 0.18f)),
+        new(0x50283c, new(Worlds.SandGiant, -1.3f, 1.1f, 0.95f), new(Worlds.Moon, 1.9f, 3.5f, 0.18f)),
         new(0x58281c, new(Worlds.Molten, 1.9f, 0.2f, 1.25f), new(Wonders.Comet, -1.4f, 3.4f, 0.5f)),
-        new(0x5c4414, new(Ruins.Wreck, 1.3f, 1, 1.1f, Turn: -140), new(Worlds.SandGiant, -1.5f, 3.2f, 0.32f)),
-        new(0x44283c, new(Wonders.Eclipse, -0.9f, 2.2f, 1), new(Worlds.Molten, 2, -1.4f, 0.26f)),
-        new(0x703c10, new(Worlds.Shattered, -1.4f, 0.6f, 1.15f), new(Wonders.Eclipse, 1.8f, 3.5f, 0.36f)),
+        new(0x40402c, new(Ruins.Wreck, 1.3f, 1, 1.1f, Turn: -140), new(Worlds.SandGiant, -1.5f, 3.2f, 0.32f)),
+        new(0x34285c, new(Wonders.Eclipse, -0.9f, 2.2f, 1), new(Worlds.Molten, 2, -1.4f, 0.26f)),
+        new(0x5c3418, new(Worlds.Shattered, -1.4f, 0.6f, 1.15f), new(Wonders.Eclipse, 1.8f, 3.5f, 0.36f)),
 
         // Frost: under the aurora.
         new(0x28507c, new(Worlds.Ice, 1.9f, 0.3f, 1.25f), new(Worlds.Moon, -1.7f, 3.1f, 0.22f)),

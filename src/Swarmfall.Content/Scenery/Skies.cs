@@ -6,6 +6,8 @@ public static partial class Skies
     /// <summary>How far apart a layer's tiles are laid. Cloud tiles are taller than this and fade into each other.</summary>
     private const float TileLength = 2 * View.HalfHeight;
 
+    private const float NebulaLength = 11.5f;
+
     /// <summary>The menus idle along at this share of a level's speed.</summary>
     private const float MenuPace = 0.25f;
 
@@ -31,14 +33,16 @@ public static partial class Skies
         var sector = SectorSkies[Sectors.IndexOf(level)];
         var plan = LevelPlans[Math.Clamp(level, 1, LevelPlans.Length) - 1];
         var sky = Deep(scene, sector, plan, pace: 1, upsideDown: level % 2 == 0 && !sector.Upright);
-        Sink(Place(sky, plan.Far, sector, plan.Mirror), speed: 0.018f);
+        var far = Place(sky, plan.Far, sector, plan.Mirror);
+        far.Tint = Color.Hex(0xb4b4c0); // so that a small moon is not taken for an asteroid
+        Sink(far, speed: 0.018f);
         Sink(Place(sky, plan.Near, sector, plan.Mirror), speed: 0.034f);
 
         var near = sky.Child("near").AtDepth(Depths.Sky + 3);
         foreach (var (x, y, scale, seconds) in Debris)
         {
             var piece = Passing(near, x * plan.Mirror, y, seconds).Scaled(scale * plan.Mirror, scale);
-            piece.Draws(sector.Debris, Color.Hex(sector.Light, 0.7f));
+            piece.Draws(sector.Debris, Color.Hex(sector.Light, 0.55f));
             piece.Add(new SpecialOrbit { rotatenomal = true, rotateSpeed = x / 60 });
         }
         Passing(near, -plan.Mirror, 7, seconds: 15).Scaled(1.5f).Turned(level * 47)
@@ -68,7 +72,7 @@ public static partial class Skies
         Scrolling(deep, Art.Skies.Clouds.Billows, 0.07f * pace, Color.Hex(plan.Haze, 0.5f), additive: true);
         Scrolling(deep, Art.Skies.Stars.Far, 0.09f * pace, Color.White);
         Scrolling(deep, Art.Skies.Clouds.Veins, 0.11f * pace, Color.Hex(sector.Glow, 0.14f), additive: true);
-        Scrolling(deep, sector.Nebula, 0.14f * pace, Color.White.WithAlpha(0.72f), length: 1.15f * TileLength);
+        Scrolling(deep, sector.Nebula, 0.14f * pace, Color.White.WithAlpha(sector.Density), length: NebulaLength);
         Scrolling(deep, Art.Skies.Stars.Near, 0.22f * pace, Color.White.WithAlpha(0.8f));
         return sky;
     }

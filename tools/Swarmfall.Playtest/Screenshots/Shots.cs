@@ -49,6 +49,16 @@ internal sealed class Shots(ScreenRenderer renderer, (int Width, int Height) siz
         Console.WriteLine(path);
     }
 
+    /// <summary>The brightness, from 0 to 255, that half of the picture's pixels stay under.</summary>
+    public int MedianBrightness()
+    {
+        var pixels = new Microsoft.Xna.Framework.Color[size.Width * size.Height];
+        Draw("brightness").GetData(pixels);
+        var levels = Array.ConvertAll(pixels, pixel => (299 * pixel.R + 587 * pixel.G + 114 * pixel.B) / 1000);
+        Array.Sort(levels);
+        return levels[levels.Length / 2];
+    }
+
     private Texture2D Draw(string name)
     {
         App.Current.Draw(picture);
