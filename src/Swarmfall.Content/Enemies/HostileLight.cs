@@ -57,6 +57,20 @@ public static class HostileLight
         Attached = true,
     };
 
+    private static readonly ParticleStyle Fire = new(Energy.Flame)
+    {
+        Rate = 13,
+        Life = (1.15f, 1.4f),
+        Speed = (3.7f, 4.3f),
+        Angle = (173, 187),
+        Drag = 0.3f,
+        Size = (0.5f, 0.62f),
+        Growth = [(0, 0.35f), (0.5f, 1), (1, 1.15f)],
+        Fade = [(0.85f, 1), (1, 0)],
+        Spin = (-240, 240),
+        Additive = false,
+    };
+
     /// <summary>Adds a muzzle that flashes when it is played.</summary>
     public static Particles Muzzle(Node parent, float x, float y) => parent.Emitter(Flash, x, y, playing: false);
 
@@ -68,6 +82,17 @@ public static class HostileLight
         charge.Node.Emitter(Heart with { Duration = seconds }, playing: playing);
         charge.Node.Emitter(Closing with { Duration = seconds }, playing: playing);
         return charge;
+    }
+
+    /// <summary>Adds a jet of fire that burns the ship while it plays. It points down.</summary>
+    public static Particles Flames(Node parent, float x, float y)
+    {
+        var jet = parent.Child("flames", x, y).AtDepth(Depths.HostileShots);
+        jet.Add(new FireParticleController());
+
+        // Harmless light fills the gaps between the few tongues that burn.
+        jet.Emitter(Fire with { Rate = 55, Life = (0.6f, 1.2f), Size = (0.3f, 0.55f), Fade = [0.8f, 0.5f, 0], Additive = true }, playing: false);
+        return jet.Add(new Particles(Fire) { PlaysOnEnable = false, Trigger = Layers.Ship });
     }
 
     /// <summary>Adds a flickering warning of where a beam will go. It points down, and is off.</summary>

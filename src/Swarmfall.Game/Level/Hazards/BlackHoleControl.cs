@@ -1,14 +1,45 @@
 namespace Swarmfall.Game;
 
-// SHELL (swarm)
-/// <summary>A black hole that carries enemies.</summary>
-public sealed class BlackHoleControl : Component
+/// <summary>A black hole: it flies its paths, wanders, and lets out the enemies that it holds in cycles.</summary>
+public sealed partial class BlackHoleControl : Component
 {
+    /// <summary>The held enemies, in their group's order. The spawner may add more at any time.</summary>
     public List<Node> enemyinhole { get; } = [];
+
+    /// <summary>A hole that hatched from an egg has no paths.</summary>
     public OrBit? _Orbit { get; set; }
+
+    /// <summary>Every hole spawned so far in the level, those since removed included.</summary>
     public List<Node> blackholeobject { get; set; } = [];
+
     public float timedelayEnemy { get; set; }
     public float timedelaySpawn { get; set; }
 
-    public void StartMoving() { }
+    public void StartMoving()
+    {
+        if (_Orbit is null)
+            Arrive();
+        else
+            Fly(_Orbit.MainOrbit).OnComplete(Arrive);
+    }
+
+    protected override void OnDisabled()
+    {
+        Node.KillTweens();
+        _Orbit = null;
+        ForgetEnemies();
+    }
+
+    private PathTween Fly(ScenePath path) => Node.Follow(path.Waypoints, path);
+
+    private void Arrive()
+    {
+        Run(CycleOnceMoreThan(0));
+        if (_Orbit?.AdditionOrBit[0] is { } onward)
+            Fly(onward).OnComplete(FlyRandom);
+        else
+            FlyRandom();
+    }
+
+    private void FlyRandom() => Node.Roam(clearance: 3, seconds: 15).OnComplete(FlyRandom);
 }

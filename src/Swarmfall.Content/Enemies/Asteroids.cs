@@ -1,0 +1,39 @@
+namespace Swarmfall.Content;
+
+/// <summary>Tumbling rocks, and the showers in which they fall.</summary>
+public static class Asteroids
+{
+    public static readonly IReadOnlyList<Template> Kinds =
+    [
+        Rock("Boulder", Art.Hazards.Asteroid.Boulder, 1.05f),
+        Rock("Slab", Art.Hazards.Asteroid.Slab, 0.9f),
+        Rock("Crag", Art.Hazards.Asteroid.Crag, 0.7f),
+    ];
+
+    private static Template Rock(string name, Sprite sprite, float scale) => new(name, asteroid =>
+    {
+        asteroid.AtDepth(Depths.Hazards + 10);
+        asteroid.Emitter(new ParticleStyle(Art.Hazards.Asteroid.Chip)
+        {
+            Rate = 12,
+            Life = (0.35f, 0.7f),
+            Box = new Vector2(0.5f * scale, 0.2f),
+            Speed = (0.1f, 0.5f),
+            Size = (0.05f, 0.13f),
+            Spin = (-300, 300),
+            Additive = false,
+        });
+
+        var face = asteroid.Child("face").Tagged(Tags.asteriod).Scaled(scale);
+        var rock = face.Part(sprite);
+        face.Add(new CircleCollider(Layers.Target, 0.36f));
+        face.Add(new AsteroidDetect2D());
+
+        asteroid.Add(new Body());
+        asteroid.Add(new Done_Mover());
+        asteroid.Add(new Done_RandomRotator { tumble = 4, Rock = rock });
+        asteroid.Add(new Done_DestroyByContact { explosion = Effects.RockBreak });
+        asteroid.Add(new HitFlash(rock));
+        asteroid.Add(new SectorColours());
+    });
+}
