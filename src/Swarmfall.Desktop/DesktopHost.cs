@@ -35,7 +35,8 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <summary>A desktop's clock speed changes by the moment, and says little about what it can draw.</summary>
     public int? ProcessorMegahertz => null;
 
-    public (int Width, int Height) Resolution => requested is { } size && size.Width < FieldSize.Width ? size : FieldSize;
+    public (int Width, int Height) Resolution =>
+        requested is { } size && size.Width < FieldSize.Width ? size : FieldSize;
 
     public void RequestResolution(int width, int height) => requested = (Math.Max(1, width), Math.Max(1, height));
 

@@ -15,7 +15,7 @@ try
 
         default:
             Console.Error.WriteLine("usage: bake ASSETS OUTPUT");
-            Console.Error.WriteLine("       bake preview OUT.png [--scale 0.5] [--palette NAME|all] FILES_OR_FOLDERS...");
+            Console.Error.WriteLine("       bake preview OUT.png [--scale 0.5] [--palette NAME|all] PATHS...");
             return 2;
     }
 }

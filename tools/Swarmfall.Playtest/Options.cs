@@ -5,7 +5,8 @@ internal sealed class Options(string[] words)
 {
     public bool Has(string name) => words.Contains(name);
 
-    public string Text(string name, string otherwise) => words.SkipWhile(word => word != name).ElementAtOrDefault(1) ?? otherwise;
+    public string Text(string name, string otherwise) =>
+        words.SkipWhile(word => word != name).ElementAtOrDefault(1) ?? otherwise;
 
     public int Number(string name, int otherwise) => int.Parse(Text(name, $"{otherwise}"));
 

@@ -4,17 +4,32 @@ var options = new Options(args);
 return args switch
 {
     ["gallery", var folder, ..] => Gallery.Run(folder, options.Text("--only", ""), options.Size),
+    ["fly", var level, ..] => Fly(int.Parse(level)),
     ["buttons", ..] => ButtonFinder.Run(options.Size),
     ["kill", var count] => KillCheck.Run(int.Parse(count)),
     [KillCheck.VictimCommand, var folder] => KillCheck.SaveUntilKilled(folder),
     _ => Usage(),
 };
 
+int Fly(int level)
+{
+    var skill = options.Has("--person") ? Skill.Person : Skill.Machine;
+    var losses = 0;
+    foreach (var seed in Enumerable.Range(options.Number("--seed", 1), options.Number("--runs", 1)))
+    {
+        var sortie = Sortie.Fly(Sessions.InLevel(level, seed), skill);
+        Console.WriteLine($"Level {level}, seed {seed}: {sortie}");
+        losses += sortie.Outcome == Outcome.Won ? 0 : 1;
+    }
+    return losses == 0 ? 0 : 1;
+}
+
 static int Usage()
 {
     Console.Error.WriteLine("""
         usage: playtest COMMAND
           gallery DIR [--only PREFIX] [--size 540x960]  saves screenshots, drawn by the real renderer
+          fly LEVEL [--seed 1] [--runs 1] [--person]    lets the autopilot play a level with a new player's ship
           buttons [--size 540x960]                      lists a new player's menu buttons as window pixels
           kill COUNT                                    kills a process that is saving, and checks its progress
         """);

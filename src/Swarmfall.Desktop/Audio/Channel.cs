@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Swarmfall.Desktop;
 
-/// <summary>One of the copies of a sound that can be heard at once. A long sound is fed from its file as it plays.</summary>
+/// <summary>One playing copy of a sound. A long sound is fed from its file as it plays.</summary>
 internal sealed class Channel : IDisposable
 {
     /// <summary>About three quarters of a second of music in all, which outlasts the loading of a scene.</summary>
@@ -69,8 +69,9 @@ internal sealed class Channel : IDisposable
 
     public void Feed()
     {
-        if (!isPlaying || file is null || instance is not DynamicSoundEffectInstance { State: SoundState.Playing } stream)
+        if (!isPlaying || file is null || instance.State != SoundState.Playing)
             return;
+        var stream = (DynamicSoundEffectInstance)instance;
         while (stream.PendingBufferCount < PiecesAhead && !file.IsAtEnd)
         {
             stream.SubmitBuffer(piece, 0, file.Read(piece));

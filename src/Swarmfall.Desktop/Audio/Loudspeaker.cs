@@ -93,7 +93,8 @@ internal sealed class Loudspeaker(Action<LogLevel, string> log) : IAudioOutput, 
     {
         try
         {
-            var samples = sound.Seconds > LongestHeldSeconds ? null : Keep(SoundEffect.FromFile(WaveFile.PathOf(sound)));
+            var isStreamed = sound.Seconds > LongestHeldSeconds;
+            var samples = isStreamed ? null : Keep(SoundEffect.FromFile(WaveFile.PathOf(sound)));
             var channels = new Channel[sound.Voices];
             for (var i = 0; i < channels.Length; i++)
                 channels[i] = Keep(samples is null ? new Channel(sound) : new Channel(sound, samples));

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Swarmfall.Desktop;
 
-/// <summary>The baked pages. Each is loaded when it is first drawn, and makes room once it is long out of use.</summary>
+/// <summary>The baked pages. Each is loaded when first drawn, and may be dropped once it is out of use.</summary>
 internal sealed class Atlas : IDisposable
 {
     private const long BudgetPixels = 10_000_000;
@@ -52,6 +52,18 @@ internal sealed class Atlas : IDisposable
         var (page, place) = sprites[sprite.Id];
         page.LastDrawn = frame;
         return (page.Texture ??= Load(page), place);
+    }
+
+    /// <summary>A sprite's pixels, row by row, as premultiplied RGBA.</summary>
+    public uint[] ReadPixels(Sprite sprite, out int width)
+    {
+        var (texture, place) = Find(sprite);
+        var pageSize = new Vector2(texture.Width, texture.Height);
+        var (corner, size) = (Vector2.Round(place.Min * pageSize), Vector2.Round(place.Size * pageSize));
+        var area = new Xna.Rectangle((int)corner.X, (int)corner.Y, width = (int)size.X, (int)size.Y);
+        var pixels = new uint[area.Width * area.Height];
+        texture.GetData(0, area, pixels, 0, pixels.Length);
+        return pixels;
     }
 
     public void Dispose()

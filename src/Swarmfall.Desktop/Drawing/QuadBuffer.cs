@@ -3,10 +3,10 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Swarmfall.Desktop;
 
-/// <summary>A corner of a quad: its place in the viewport's pixels, its place on the texture, its packed colour.</summary>
+/// <summary>A corner of a quad: its place in pixels, its place on the texture and its packed colour.</summary>
 internal readonly record struct Corner(Vector2 Position, Vector2 Source, uint Color);
 
-/// <summary>Gathers a frame's quads, sends them to the device at once, and draws them in as few calls as it can.</summary>
+/// <summary>Gathers a frame's quads, uploads them at once, and draws them in as few calls as it can.</summary>
 internal sealed class QuadBuffer : IDisposable
 {
     /// <summary>As many quads as 16-bit indices reach.</summary>

@@ -56,6 +56,9 @@ public sealed class ScreenRenderer : IDisposable
     /// <summary>The share of its size at which a text fits its room; 1 if it need not shrink.</summary>
     public float ShrinkOf(in TextRun run) => text.LayOut(run).Shrink;
 
+    /// <inheritdoc cref="Atlas.ReadPixels"/>
+    internal uint[] ReadPixels(Sprite sprite, out int width) => atlas.ReadPixels(sprite, out width);
+
     public void Dispose()
     {
         canvas?.Dispose();

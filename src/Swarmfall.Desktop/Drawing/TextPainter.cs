@@ -102,7 +102,7 @@ internal sealed class TextPainter(GraphicsDevice device, QuadBuffer quads) : IFo
         vertex.TextureCoordinate.ToNumerics(),
         color);
 
-    /// <summary>Sizes come in steps, or a text that swells would fill the glyph pages with every size on its way.</summary>
+    /// <summary>Sizes come in steps, or a text that swells would fill the glyph pages on its way.</summary>
     private static float RasterSize(float size)
     {
         var wanted = Math.Clamp(size < SmallType ? size * 2 : size * 1.25f, 16, LargestType);

@@ -46,7 +46,8 @@ internal sealed class InputQueue : IDisposable
                 OnTouch(happening);
                 break;
             case Sdl.KeyDown when happening is { KeyRepeat: 0, Key: Sdl.EscapeKey or Sdl.SpaceKey }:
-                events.Enqueue(new InputEvent(InputKind.KeyDown, Key: happening.Key == Sdl.SpaceKey ? Key.Space : Key.Escape));
+                var key = happening.Key == Sdl.SpaceKey ? Key.Space : Key.Escape;
+                events.Enqueue(new InputEvent(InputKind.KeyDown, Key: key));
                 break;
             case Sdl.WindowEvent:
                 OnWindow(happening.WindowChange);

@@ -46,6 +46,7 @@ internal sealed class MainWindow : Xna.Game
         Sdl.SetWindowMinimumSize(Window.Handle, 225, 400);
         FollowWindowSize();
         renderer = new ScreenRenderer(GraphicsDevice);
+        Sdl.SetWindowIcon(Window.Handle, renderer.ReadPixels(Art.Ui.AppIcon, out var width), width);
         app = SwarmfallApp.Start(host, Random.Shared.Next());
     }
 

@@ -30,7 +30,8 @@ internal static unsafe partial class Sdl
     public delegate int EventWatch(nint context, in Event happening);
 
     /// <summary>With no display the library falls back on a driver that draws nowhere.</summary>
-    public static bool HasDisplay => Marshal.PtrToStringUTF8(CurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+    public static bool HasDisplay =>
+        Marshal.PtrToStringUTF8(CurrentVideoDriver()) is not (null or "offscreen" or "dummy");
 
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(EventWatch watch, nint context);
@@ -44,6 +45,17 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 
+    public static void SetWindowIcon(nint window, uint[] rgba, int width)
+    {
+        const uint RedInLowestByte = 0x16762004;
+        fixed (uint* pixels = rgba)
+        {
+            var surface = CreateSurface(pixels, width, rgba.Length / width, 32, width * sizeof(uint), RedInLowestByte);
+            SetWindowIcon(window, surface);
+            FreeSurface(surface);
+        }
+    }
+
     /// <summary>Sleeps until an event comes, and leaves it in the queue.</summary>
     public static void WaitForEvent(int milliseconds) => WaitEventTimeout(null, milliseconds);
 
@@ -52,6 +64,15 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint CurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    private static partial nint CreateSurface(uint* pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(nint surface);
 
     /// <summary>The fields of the native event union that are read here.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]

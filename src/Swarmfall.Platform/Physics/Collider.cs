@@ -26,6 +26,13 @@ public abstract class Collider(Layer layer) : Component
     /// <summary>Whether the shape comes within a distance of a world point.</summary>
     public bool Touches(Vector2 point, float within = 0) => Place().IsWithin([point], within);
 
+    /// <summary>The core's points in the world, and the radius that it is grown by.</summary>
+    public ReadOnlySpan<Vector2> CoreInWorld(out float radius)
+    {
+        radius = Place().Radius;
+        return points;
+    }
+
     internal Shape Place()
     {
         if (points.Length != PointCount)

@@ -17,6 +17,8 @@ internal readonly struct Shape
 
     public Area Bounds { get; }
 
+    public float Radius => radius;
+
     public bool Touches(in Shape other) => IsWithin(other.core, other.radius);
 
     /// <summary>Whether the shape comes within a distance of another convex core.</summary>

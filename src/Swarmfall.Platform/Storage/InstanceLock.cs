@@ -1,6 +1,6 @@
 namespace Swarmfall.Platform;
 
-/// <summary>Keeps two copies of the game from saving over each other. It ends with its process, however that ends.</summary>
+/// <summary>Keeps two copies of the game from saving over each other. It ends with its process.</summary>
 public sealed class InstanceLock(FileStream? file) : IDisposable
 {
     /// <summary>Takes the folder's lock, or gives null if another copy holds it.</summary>

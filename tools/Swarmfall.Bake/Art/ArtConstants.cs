@@ -2,7 +2,7 @@ using System.CodeDom.Compiler;
 
 namespace Swarmfall.Bake;
 
-/// <summary>Writes the <c>Art</c> class: a nested class for each folder and sheet, a constant for each sprite.</summary>
+/// <summary>Writes the <c>Art</c> class: a class for each folder and sheet, a constant for each sprite.</summary>
 internal static class ArtConstants
 {
     private const string SpriteType = "global::Swarmfall.Platform.Sprite";

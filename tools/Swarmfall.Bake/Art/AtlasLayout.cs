@@ -33,8 +33,11 @@ internal static class AtlasLayout
             ? file
             : Path.GetDirectoryName(file);
 
-    private static Page PageOfItsOwn(Drawing drawing) =>
-        new(drawing.Pixels.Width, drawing.Pixels.Height, Gutter: 0, new() { [drawing] = SKRectI.Create(drawing.Pixels) });
+    private static Page PageOfItsOwn(Drawing drawing)
+    {
+        var whole = SKRectI.Create(drawing.Pixels);
+        return new Page(whole.Width, whole.Height, Gutter: 0, new() { [drawing] = whole });
+    }
 
     /// <summary>Tallest first, each cell goes where it lies highest on the page.</summary>
     private static IEnumerable<Page> Pack(IEnumerable<Drawing> drawings)

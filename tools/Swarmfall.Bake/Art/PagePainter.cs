@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Swarmfall.Bake;
 
-/// <summary>Makes a page's file: zlib over the width, the height and the premultiplied RGBA of each mip level.</summary>
+/// <summary>Makes a page's file: zlib over its size and the premultiplied RGBA of each mip level.</summary>
 internal static class PagePainter
 {
     public static byte[] Paint(Page page, RenderCache cache)

@@ -60,7 +60,8 @@ internal static class Preview
             canvas.DrawRect(place, frame);
             canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             var label = $"{index + 1} {drawings[index].Symbol ?? drawings[index].Label}";
-            canvas.DrawText(label[..font.BreakText(label, place.Width + Gap)], place.Left, place.Top - 4, default, font, ink);
+            label = label[..font.BreakText(label, place.Width + Gap)];
+            canvas.DrawText(label, place.Left, place.Top - 4, SKTextAlign.Left, font, ink);
 
             // Ticks on the frame point at the pivot without covering the art.
             var bounds = drawings[index].Bounds;

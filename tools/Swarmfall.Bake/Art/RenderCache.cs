@@ -9,7 +9,8 @@ internal sealed class RenderCache(string folder)
 {
     public void Update(List<Drawing> drawings)
     {
-        var missing = drawings.DistinctBy(drawing => drawing.Fingerprint).Where(drawing => !File.Exists(PathOf(drawing)));
+        var missing = drawings.DistinctBy(drawing => drawing.Fingerprint)
+            .Where(drawing => !File.Exists(PathOf(drawing)));
 
         // One at a time, since a sky takes a thousand times as long as a spark.
         Parallel.ForEach(Partitioner.Create(missing, EnumerablePartitionerOptions.NoBuffering), drawing =>

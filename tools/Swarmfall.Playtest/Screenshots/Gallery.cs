@@ -31,7 +31,8 @@ internal static class Gallery
         {
             try
             {
-                ((IGalleryChapter)Activator.CreateInstance(type)!).Take(new Shots(renderer, size, folder, prefix, only));
+                var chapter = (IGalleryChapter)Activator.CreateInstance(type)!;
+                chapter.Take(new Shots(renderer, size, folder, prefix, only));
             }
             catch (Exception error)
             {

@@ -3,8 +3,9 @@ using Swarmfall.Desktop;
 
 namespace Swarmfall.Playtest;
 
-/// <summary>Saves pictures of the run that was last started or stepped, and reports texts that are hard to read.</summary>
-internal sealed class Shots(ScreenRenderer renderer, (int Width, int Height) size, string folder, string prefix, string only)
+/// <summary>Saves pictures of the run that was last stepped, and reports texts that shrink a lot.</summary>
+internal sealed class Shots(
+    ScreenRenderer renderer, (int Width, int Height) size, string folder, string prefix, string only)
 {
     private const float LeastShrink = 0.8f;
     private const int StripWidth = 2200;

@@ -105,5 +105,6 @@ public sealed class ProgressFileTests : IDisposable
 
     private ProgressFile Open() => new(folder.Root, errors.Add);
 
-    private static Dictionary<string, object> Progress(int coins) => new() { ["coins"] = coins, ["day"] = "\"Größe\" 7" };
+    private static Dictionary<string, object> Progress(int coins) =>
+        new() { ["coins"] = coins, ["day"] = "\"Größe\" 7" };
 }
