@@ -12,6 +12,9 @@ public sealed record LevelPlan(int Number)
     /// <summary>Without one, the level is won when its last wave is over.</summary>
     public Template? Boss { get; init; }
 
+    /// <summary>A factor on the health of the boss and its parts, for a fight against a stronger ship.</summary>
+    public float BossToughness { get; init; } = 1;
+
     /// <summary>The weapon pick-ups that can fall. Fewer than six are repeated to fill the slots.</summary>
     public IReadOnlyList<Template> Weapons { get; init; } = Guns;
 

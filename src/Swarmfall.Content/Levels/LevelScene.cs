@@ -23,7 +23,7 @@ public static class LevelScene
             txtCurrentWave = current,
             txtTotalWave = total,
             WaveEffect = banner,
-            Boss = plan.Boss?.PlaceIn(scene, on: false),
+            Boss = plan.Boss is { } boss ? Bosses.Place(boss, scene, plan.BossToughness) : null,
             warningBoss = BossWarning.Build(scene),
             LinkBeam = LinkBeam.Template,
         });

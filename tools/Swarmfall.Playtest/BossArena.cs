@@ -1,0 +1,50 @@
+namespace Swarmfall.Playtest;
+
+/// <summary>A level that has nothing in it but the ship and one boss, which has just been switched on.</summary>
+public sealed class BossArena
+{
+    /// <param name="hurtable">Whether the ship can be hurt.</param>
+    public BossArena(Template boss, int level = 1, int seed = 1, float toughness = 1, bool hurtable = false)
+    {
+        Node node = null!;
+        Game = Sessions.InLevel(level, seed, build: scene =>
+        {
+            PlayField.Build(scene);
+            Skies.ForLevel(scene, level);
+            ShipRig.Build(scene, LevelMenus.Build(scene));
+            node = Bosses.Place(boss, scene, toughness);
+        });
+        Game.Wait(3);
+        Player.instance.isHurt = hurtable;
+        node.Show();
+        Body = node.Get<BossBody>();
+        Parts = [.. node.Subtree().Select(part => part.Find<BossPart>()).OfType<BossPart>()];
+    }
+
+    public Session Game { get; }
+
+    public BossBody Body { get; }
+
+    /// <summary>All of them, on or off.</summary>
+    public IReadOnlyList<BossPart> Parts { get; }
+
+    public List<BossPart> LiveParts => [.. Parts.Where(part => part.Node.IsOn)];
+
+    /// <summary>Hits a body or a part by the road that projectiles take to it.</summary>
+    public static void Hit(BossPiece piece, int damage)
+    {
+        if (piece.Find<HealthBossManager>() is { } keeper)
+            keeper.DecreaseHealthBoss(damage);
+        else
+            piece.DecreaseHealth(damage);
+    }
+
+    /// <summary>Brings the body's health down to a value, with one hit.</summary>
+    public void WearDownTo(int health) => Hit(Body, Body.Health - health);
+
+    public void Destroy(BossPart part)
+    {
+        Hit(part, 1_000_000);
+        Game.Until(() => !part.Node.IsOn, seconds: 5);
+    }
+}

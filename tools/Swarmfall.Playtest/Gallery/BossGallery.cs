@@ -1,0 +1,50 @@
+namespace Swarmfall.Playtest;
+
+/// <summary>Every boss in every stage, and its death.</summary>
+internal sealed class BossGallery : IGalleryChapter
+{
+    private static readonly Area Sky = new(new Vector2(-View.HalfWidth, -0.4f), View.HalfSize);
+
+    /// <summary>The level gives the sky. The stages of a staged boss are the health values that begin them.</summary>
+    private static readonly (string Name, Template Boss, int Level, int[] Stages)[] Cast =
+    [
+        ("1", Bosses.Boss1, 1, []),
+        ("2", Bosses.Boss2, 3, []),
+        ("3", Bosses.Boss3, 7, []),
+        ("three-stage", Bosses.Boss3Stage, 11, [24999, 17999]),
+        ("4c", Bosses.Boss4c, 16, []),
+        ("5", Bosses.Boss5, 21, []),
+    ];
+
+    public void Take(Shots shot)
+    {
+        foreach (var (name, boss, level, stages) in Cast.Where(entry => shot.Wants(entry.Name + "-")))
+        {
+            var arena = new BossArena(boss, level);
+            var game = arena.Game;
+            game.Wait(3);
+            shot.Save($"{name}-portrait");
+            Stage(0);
+            if (arena.Body is ArmouredBoss body)
+            {
+                for (var stage = 1; !body.bFinal; stage++)
+                {
+                    arena.LiveParts.ForEach(arena.Destroy);
+                    game.Wait(1);
+                    Stage(stage);
+                }
+            }
+            foreach (var (stage, health) in stages.Index())
+            {
+                arena.WearDownTo(health);
+                game.Wait(3);
+                Stage(stage + 1, every: 150);
+            }
+
+            arena.WearDownTo(-1);
+            shot.Strip($"{name}-death", game, frames: 12, every: 19, Sky);
+
+            void Stage(int stage, int every = 85) => shot.Strip($"{name}-stage{stage}", game, stages.Length > 0 ? 8 : 4, every);
+        }
+    }
+}
