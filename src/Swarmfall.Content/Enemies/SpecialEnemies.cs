@@ -54,14 +54,14 @@ public static class SpecialEnemies
     /// <summary>The medium enemy of a type number: 18 to 22 or 24 to 26.</summary>
     public static Template Medium(int number) => number switch
     {
-        18 => Mediums.Stag,
+        18 => Mediums.GiantStag,
         19 => Mediums.Hornet,
         20 => Mediums.Longhorn,
-        21 => Mediums.Dragonfly,
+        21 => Mediums.GiantDragonfly,
         22 => Mediums.Fortress,
         24 => Mediums.Prism,
-        25 => Mediums.Spider,
-        26 => Mediums.Moth,
+        25 => Mediums.GiantSpider,
+        26 => Mediums.GiantMoth,
         _ => throw new ArgumentOutOfRangeException(nameof(number), number, "No medium enemy has this number."),
     };
 

@@ -4,7 +4,7 @@ namespace Swarmfall.Content;
 public static partial class Mediums
 {
     /// <summary>Strews the upper field with blades that sink slowly.</summary>
-    public static readonly Template Stag = new("Stag", stag =>
+    public static readonly Template GiantStag = new("GiantStag", stag =>
     {
         var figure = Figure(stag, Area(0.95f, 1.25f, 0.05f), top: 0.74f, out var healthBar);
         Legs(figure, Art.Mediums.Stag.Leg, 0.8f, (0.34f, 0.44f, 40), (0.38f, 0.23f, 10), (0.23f, -0.19f, -30));
@@ -39,7 +39,7 @@ public static partial class Mediums
     });
 
     /// <summary>Keeps its head on the ship, and breathes fire when its furnace has flared.</summary>
-    public static readonly Template Spider = new("Spider", spider =>
+    public static readonly Template GiantSpider = new("GiantSpider", spider =>
     {
         var figure = Figure(spider, Area(0.8f, 1.1f, 0.15f), top: 0.76f, out var healthBar);
         Legs(figure, Art.Mediums.Spider.Leg, 0.9f, (0.18f, 0.07f, 42), (0.2f, 0, 8), (0.19f, -0.1f, -24), (0.135f, -0.19f, -54));

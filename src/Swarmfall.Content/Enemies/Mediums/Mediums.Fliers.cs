@@ -24,7 +24,7 @@ public static partial class Mediums
     });
 
     /// <summary>Darts about, then hangs still and burns a line straight down.</summary>
-    public static readonly Template Dragonfly = new("Dragonfly", dragonfly =>
+    public static readonly Template GiantDragonfly = new("GiantDragonfly", dragonfly =>
     {
         // It rests turned by -90 degrees, so its head lies along its own x axis.
         dragonfly.Head = Vector2.UnitX;
@@ -59,7 +59,7 @@ public static partial class Mediums
     });
 
     /// <summary>Gathers light between its plumes and drops shells that burst into twelve.</summary>
-    public static readonly Template Moth = new("Moth", moth =>
+    public static readonly Template GiantMoth = new("GiantMoth", moth =>
     {
         var figure = Figure(moth, Area(1.4f, 0.85f), top: 0.8f, out var healthBar);
         var hind = figure.Pair(Art.Mediums.Moth.Hindwing, 0.073f, 0.115f);

@@ -11,7 +11,7 @@ public sealed partial class Enemy
         Rotation = RestingAngle;
         if (!EnemyFlip)
             Log.Debug(nameof(FlyRandom));
-        Node.Follow(Roaming.Points(Position, 4, floor: 2), 6, PathShape.Curve).Eased(Easing.Linear).OnComplete(FlyRandom);
+        Node.Roam(floor: 2, seconds: 6).OnComplete(FlyRandom);
     }
 
     /// <summary>Leaps out of the hole that it stands in, and then wanders.</summary>

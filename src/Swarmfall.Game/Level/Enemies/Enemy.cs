@@ -101,7 +101,7 @@ public sealed partial class Enemy : Component
 
     protected override void OnContactEnter(Collider other)
     {
-        if (other.Tag is not (Tags.rocket_player or Tags.bullet_player or Tags.bullet_ice_player or Tags.laser_player or Tags.bullet_sin_player))
+        if (!PlayerShots.Includes(other.Tag))
             return;
         var projectile = other.Get<PlayerProjectile>();
         DecreaseHealth(projectile.Damage);

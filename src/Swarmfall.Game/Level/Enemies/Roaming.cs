@@ -20,4 +20,9 @@ public static class Roaming
         }
         return points;
     }
+
+    /// <summary>Flies one walk of four points at an even speed, without turning.</summary>
+    /// <inheritdoc cref="Points"/>
+    public static Tween Roam(this Node flier, float floor, float seconds) =>
+        flier.Follow(Points(flier.Position, 4, floor), seconds, PathShape.Curve).Eased(Easing.Linear);
 }

@@ -29,7 +29,4 @@ public sealed class AsteroidDetect2D : Component
             other.Find<Missile>()?.TriggerEnemy();
         }
     }
-
-    // The bomb's blast takes only what it touches; the rest of the rock must not fly on for ever.
-    protected override void OnDestroyed() => _destroyByContact.Node.Destroy();
 }

@@ -41,5 +41,5 @@ public sealed partial class BlackHoleControl : Component
             FlyRandom();
     }
 
-    private void FlyRandom() => Node.Roam(clearance: 3, seconds: 15).OnComplete(FlyRandom);
+    private void FlyRandom() => Node.Roam(floor: 3, seconds: 15).OnComplete(FlyRandom);
 }

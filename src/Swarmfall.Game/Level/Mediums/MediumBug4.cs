@@ -28,7 +28,7 @@ public sealed class MediumBug4 : Component
 
     private void FlyRandom()
     {
-        var route = Wander.Route(Position, Chance.Rules.Whole(6, 7), MediumEnemyManager.Clearance);
+        var route = Roaming.Points(Position, Chance.Rules.Whole(6, 7), MediumEnemyManager.RoamingFloor);
         var length = 0f;
         for (var i = 1; i < route.Length; i++)
             length += route[i - 1].DistanceTo(route[i]);

@@ -4,7 +4,7 @@ namespace Swarmfall.Game;
 public sealed class MediumEnemyManager : Component
 {
     /// <summary>Medium enemies keep to the upper half of the view.</summary>
-    internal const float Clearance = 5;
+    internal const float RoamingFloor = 5;
 
     public int Health { get; private set; }
     public required Slider healthBar { get; init; }
@@ -42,7 +42,8 @@ public sealed class MediumEnemyManager : Component
         if (Explosion is not null)
             Pool.Spawn(Explosion, Position);
         CoinSpawner._spawnCoin(Chance.Rules.Whole(0, 2), Chance.Rules.Whole(15, 24), Position);
-        DropPickUp();
+        var droppedSuper = m_levelManager.TryDropSuperPower(Position, percent: 80);
+        m_levelManager.TryDropItem(Position, allowed: !droppedSuper);
         m_levelManager.CheckTotalChicken();
         Pool.Despawn(Node);
     }
@@ -78,7 +79,7 @@ public sealed class MediumEnemyManager : Component
         other.Find<Missile>()?.TriggerEnemy();
     }
 
-    private void FlyRandom() => Node.Roam(Clearance, 10).OnComplete(FlyRandom);
+    private void FlyRandom() => Node.Roam(RoamingFloor, 10).OnComplete(FlyRandom);
 
     private void BunkerAppear()
     {
@@ -94,25 +95,5 @@ public sealed class MediumEnemyManager : Component
         bunkertranform!.RotateLocalTo(bunkertranform!.Rotation + turn, seconds)
             .Eased(Easing.InOutSine)
             .OnComplete(RandomRotateBunker);
-    }
-
-    private void DropPickUp()
-    {
-        var (level, chance) = (m_levelManager, Chance.Rules);
-        var dropsSuper = level.totalSuperSpawn >= 1 && chance.Percent() < 80;
-        var lot = chance.Whole(0, level.totalenemyonrwave - 1);
-        if (dropsSuper)
-        {
-            level.totalSuperSpawn--;
-            Pool.Spawn(level._leveldata.ItemTemplates[7], Position);
-        }
-        else if (lot < level.totalItemSpawn)
-        {
-            level.totalItemSpawn--;
-            var slot = chance.Percent() < 50 ? 6
-                : LevelManager.SelectedLevel < 20 || chance.Percent() < 70 ? chance.Whole(0, 5)
-                : 8;
-            Pool.Spawn(level._leveldata.ItemTemplates[slot], Position);
-        }
     }
 }
