@@ -3,7 +3,7 @@ namespace Swarmfall.Content;
 /// <summary>What lies behind the play field and the menus: layers that pass faster the nearer they are.</summary>
 public static partial class Skies
 {
-    /// <summary>How far apart a layer's tiles are laid. Cloud tiles are taller than this and fade into each other.</summary>
+    /// <summary>How far apart tiles are laid. Cloud tiles are taller than this and fade into each other.</summary>
     private const float TileLength = 2 * View.HalfHeight;
 
     private const float NebulaLength = 11.5f;
@@ -33,6 +33,7 @@ public static partial class Skies
         var sector = SectorSkies[Sectors.IndexOf(level)];
         var plan = LevelPlans[Math.Clamp(level, 1, LevelPlans.Length) - 1];
         var sky = Deep(scene, sector, plan, pace: 1, upsideDown: level % 2 == 0 && !sector.Upright);
+        Storm(sky, sector, -1.5f * plan.Mirror, level % 3 * 2.5f - 2);
         var far = Place(sky, plan.Far, sector, plan.Mirror);
         far.Tint = Color.Hex(0xb4b4c0); // so that a small moon is not taken for an asteroid
         Sink(far, speed: 0.018f);
@@ -93,8 +94,29 @@ public static partial class Skies
             .Scaled(landmark.Scale * mirror, landmark.Scale);
         var picture = place.Part(landmark.Sprite, color: Color.Hex(sector.Light)).Turned(landmark.Turn);
         if (landmark.Spin != 0)
-            picture.Add(new SpecialOrbit { rotatenomal = true, rotateSpeed = landmark.Spin });
+            Power(picture, landmark.Spin);
         return place;
+    }
+
+    /// <summary>Brings a ruin to life: it turns, its power surges now and then, and scrap circles it.</summary>
+    private static void Power(Node ruin, float spin)
+    {
+        ruin.Add(new SpecialOrbit { rotatenomal = true, rotateSpeed = spin });
+        var animator = ruin.Add(new Animator());
+        animator.State("dark", 1).Default().Glow(ruin, [0, 0]).When("switch", true, "surge");
+        animator.State("surge", 3).Glow(ruin, [0, 0.3f, 0.15f, 0.3f, 0]).When("switch", false, "dark");
+        ruin.Add(new LedControl());
+        ruin.Parent!.Part(Art.Skies.Drift.Scrap, -2.7f, -0.8f, Color.White.WithAlpha(0.5f)).Scaled(0.6f)
+            .Add(new RotateAroundPoint { speedRotate = -2 * spin });
+    }
+
+    /// <summary>A cloud that lightning lights faintly from within.</summary>
+    private static void Storm(Node sky, SectorSky sector, float x, float y)
+    {
+        var cloud = sky.Part(Art.Skies.Drift.Wisp, x, y, Color.Hex(sector.Glow, 0.16f), additive: true).Turned(y * 30);
+        cloud.Opacity = 0;
+        cloud.Add(new Animator()).State("Light", 1.6f).Opacity(cloud, [0, 0.8f, 0.4f, 1, 0.5f, 0.2f, 0]);
+        cloud.Add(new LightAnimate());
     }
 
     /// <summary>Lets a landmark fall behind, so slowly that it keeps the ship company for a whole level.</summary>

@@ -38,7 +38,7 @@ public class SkiesTests
         Meteorite NewStar()
         {
             Meteorite? found = null;
-            game.Until(() => (found = Scene.All<Meteorite>().Find(star => star.Node.LocalScale.X == 0.01f)) is not null);
+            game.Until(() => (found = Scene.All<Meteorite>().Find(it => it.Node.LocalScale.X == 0.01f)) is not null);
             return found!;
         }
     }

@@ -1,6 +1,6 @@
 namespace Swarmfall.Bake;
 
-/// <summary>A named definition: a heading at the margin, such as "effect Click", and the indented lines below.</summary>
+/// <summary>A named definition: a heading, such as "effect Click", and the indented lines below it.</summary>
 public sealed record Block(ScriptLine Heading, List<ScriptLine> Lines)
 {
     public string Kind => Heading.Words[0];

@@ -95,7 +95,8 @@ public class SceneryTests
         var game = Start(it => it.Add(new CrawControl { ListCraw = [.. Enumerable.Range(0, 6).Select(Claw)] }));
 
         game.Until(() => twitched.Count == 6 * 8, seconds: 60);
-        Assert.All(twitched.Chunk(6), round => Assert.Equal([0, 1, 2, 3, 4, 5], [.. round[..3].Order(), .. round[3..].Order()]));
+        Assert.All(twitched.Chunk(6), round =>
+            Assert.Equal([0, 1, 2, 3, 4, 5], [.. round[..3].Order(), .. round[3..].Order()]));
 
         Node Claw(int index)
         {
