@@ -6,6 +6,7 @@ public static class LoadingScene
     public static void Build(Node scene)
     {
         SoundHub.Build(scene);
+        StandIns.Build(scene);
         scene.Add(new TestCrash());
         LoadingOverlay.Door(scene.Canvas("Loading", Depths.Loading));
     }

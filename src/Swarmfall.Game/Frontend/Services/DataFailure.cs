@@ -1,6 +1,5 @@
 namespace Swarmfall.Game;
 
-// SHELL (fronta): add the toast.
 /// <summary>What happens when a data file can't be loaded.</summary>
 public static class DataFailure
 {
@@ -8,6 +7,7 @@ public static class DataFailure
     public static void Report(DataFileException problem)
     {
         Log.Error(problem.Message);
+        ToastAndroid.showToastByStringKey("s_bad_data", long_toast: true);
         if (SceneNames.IsLevel(Scene.Name))
             Scene.Load(SceneNames.MainMenu);
     }
