@@ -6,6 +6,6 @@ namespace Swarmfall.Content;
 /// <param name="Far">A lesser one behind it, which moves more slowly.</param>
 internal sealed record SkyPlan(int Haze, Landmark Near, Landmark Far)
 {
-    /// <summary>The art is lit from the left; a sky is mirrored so that its landmark's lit side faces the field.</summary>
+    /// <summary>The art is lit from the left; a sky is mirrored to turn its landmark's lit side inward.</summary>
     public float Mirror => Near.X < 0 ? -1 : 1;
 }

@@ -1,11 +1,11 @@
 namespace Swarmfall.Game;
 
-/// <summary>A wavering line through a row of points, which swing most at local x 5 and not at all at 0 and 10.</summary>
+/// <summary>A wavering line whose points swing most at local x 5, and not at all at 0 and 10.</summary>
 public sealed class ThunderConnectEnemy : Component
 {
     private const float Middle = 5;
 
-    /// <summary>It has one point more than <see cref="listPoint"/>: its far end, which stays where it was put.</summary>
+    /// <summary>It has one point more than <see cref="listPoint"/>: its far end, which stays put.</summary>
     public required Line _lineRenderer { get; init; }
 
     public required Node[] listPoint { get; init; }
