@@ -22,6 +22,22 @@ public static class LevelSessions
         return session.EnterWaves("<level/>", plan with { Number = level, Boss = boss ?? plan.Boss });
     }
 
+    /// <summary>In a level's first frame: keeps the ship out of play, and starts a wave at once.</summary>
+    public static LevelManager StartWithoutShip(this LevelManager level, int wave = 0)
+    {
+        Player.instance.CancelDelayed();
+        Player.instance.Position = new Vector2(0, -20);
+        level.SpawnEnemyWave(wave);
+        return level;
+    }
+
+    /// <summary>Destroys the common and medium enemies that are in play now.</summary>
+    public static void DestroyEnemies()
+    {
+        Scene.All<Enemy>().ForEach(enemy => enemy.DecreaseHealth(enemy.Health));
+        Scene.All<MediumEnemyManager>().ForEach(medium => medium.DecreaseHealth(medium.Health));
+    }
+
     /// <summary>A group element for <see cref="EnterGroups"/>, with an entry for each type number.</summary>
     public static string Group(int path, float start, float gap, params int[] types) => FormattableString.Invariant(
         $"""<group path="{path}" start="{start}" gap="{gap}">{string.Concat(types.Select(type => $"<enemy type=\"{type}\"/>"))}</group>""");
