@@ -10,7 +10,7 @@ public static class BossWarning
 
     public static Node Build(Node scene)
     {
-        var warning = scene.Canvas("WarningBoss", Depths.Loot - 1, Pace.Game, on: false);
+        var warning = scene.Canvas("WarningBoss", Depths.PlayerShots - 1, Pace.Game, on: false);
         var band = warning.Child("band", 0, 260);
         band.Image(Sheet.Band, size: new Vector2(1200, 260));
         var upper = band.Image(Sheet.Stripes, 0, 130).Node;

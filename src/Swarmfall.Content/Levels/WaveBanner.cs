@@ -12,7 +12,7 @@ public static class WaveBanner
 
     public static (Node Banner, Image Current, Image Total) Build(Node scene)
     {
-        var banner = scene.Canvas("WaveEffect", Depths.Loot - 1, Pace.Game, on: false);
+        var banner = scene.Canvas("WaveEffect", Depths.PlayerShots - 1, Pace.Game, on: false);
         var band = banner.Image(Sheet.Band, 0, 260).Node;
         var text = banner.Child("text", 0, 260);
         text.Image(Sheet.Wave, -96, 0);

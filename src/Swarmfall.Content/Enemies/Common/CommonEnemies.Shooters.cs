@@ -72,7 +72,7 @@ public static partial class CommonEnemies
     /// <summary>Fans of three stings.</summary>
     public static readonly Template Centipede = Creature("Centipede", Traits.Shooter, rig =>
     {
-        var segment = rig.Frame;
+        var segment = rig.Frame.Scaled(1.3f);
         for (var i = 0; i < 3; i++)
         {
             // Each hangs from the one before it, and is drawn under it.

@@ -29,7 +29,6 @@ public static partial class CommonEnemies
     public static readonly Template Egg = Creature("Egg", Traits.Egg, rig =>
     {
         var shell = rig.Pulse(rig.Part(Sheet.Egg.Whole), 0.04f, beats: 3).Get<SpriteRenderer>();
-        rig.Frame.Scaled(1.1f);
         rig.StayUpright(rocking: 7);
 
         // The rules show each crack stage as it is drawn.
@@ -37,7 +36,7 @@ public static partial class CommonEnemies
     });
 
     /// <summary>Each one flies at 0.3 to 0.59 of this size.</summary>
-    public static readonly Template Meteor = Creature("Meteor", Traits.Meteor, radius: 0.68f, build: rig =>
+    public static readonly Template Meteor = Creature("Meteor", Traits.Meteor, radius: 0.72f, build: rig =>
     {
         rig.Pulse(rig.Part(Sheet.Meteor.Flame), 0.05f, beats: 17);
         rig.Clip.Spin(rig.Part(Sheet.Meteor.Rock));

@@ -34,7 +34,7 @@ public static partial class CommonEnemies
 
     public static readonly Template Moth = Creature("Moth", Traits.Plain, rig =>
     {
-        rig.Wings(Sheet.Moth.Wing, 6, 2, swing: 5, beats: 6, fold: 0.38f);
+        rig.Wings(Sheet.Moth.Wing, 6, 2, swing: 5, beats: 6, fold: 0.28f);
         rig.Part(Sheet.Moth.Body);
     });
 
@@ -76,7 +76,7 @@ public static partial class CommonEnemies
         Egg = 32,
     }
 
-    private static Template Creature(string name, Traits traits, Action<Rig> build, float radius = 0.29f) => new(name, node =>
+    private static Template Creature(string name, Traits traits, Action<Rig> build, float radius = 0.31f) => new(name, node =>
     {
         node.Tagged(Tags.chicken).AtDepth(Depths.Enemies);
         var head = Has(Traits.Flipped) ? -Vector2.UnitX : Has(Traits.RestsAtZero) ? -Vector2.UnitY : Vector2.UnitX;

@@ -7,11 +7,13 @@ internal sealed class Rig
     /// <summary>Every limb makes a whole number of beats in this time.</summary>
     private const float LoopSeconds = 2.4f;
 
+    private const float Magnification = 1.1f;
+
     /// <param name="head">The local direction of the creature's head, which must point down when it rests.</param>
     public Rig(Node creature, Vector2 head)
     {
         creature.Head = head;
-        Frame = creature.Child("rig").Turned(head.Angle() + 90);
+        Frame = creature.Child("rig").Turned(head.Angle() + 90).Scaled(Magnification);
         Clip = Frame.Loops(LoopSeconds);
     }
 

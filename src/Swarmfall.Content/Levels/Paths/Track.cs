@@ -31,20 +31,22 @@ public static class Track
         [.. Enumerable.Range(0, 13).Select(i => new Vector2(x - width * float.CosPi(i / 2.5f), Above - i))], Speed);
 
     /// <summary>Down on the left to a height, and back up on the right.</summary>
-    public static Leg Hairpin(float lowest = -0.5f, float radius = 1.7f) => Leg.Through(
-        [new(-radius, Above), .. Turns(new(0, lowest + radius), radius, radius, 180, 360), new(radius, Above)], Speed);
+    public static Leg Hairpin(float lowest = -0.5f, float radius = 1.7f) =>
+        Between(new(-radius, Above), [.. Turns(new(0, lowest + radius), radius, radius, 180, 360)], new(radius, Above));
 
     /// <summary>In at the left edge, once round a loop, and out at the right edge.</summary>
-    public static Leg Loop(float y, float radius = 1.3f) => Leg.Through(
-        [new(-Beside, y - radius + 0.8f), .. Turns(new(0, y), radius, radius, -90, 270), new(Beside, y - radius + 0.8f)], Speed);
+    public static Leg Loop(float y, float radius = 1.3f) => Between(
+        new(-Beside, y - radius + 0.3f), [.. Turns(new(0, y), radius, radius, -90, 270)], new(Beside, y - radius + 0.3f));
 
     /// <summary>In at the top, twice round in a narrowing whirl, and out at the top.</summary>
-    public static Leg Whirl(float y = 1.8f) => Leg.Through(
-        [new(-2.3f, Above), .. Turns(new(0, y), 2.3f, 0.6f, 180, 1080), new(0.7f, Above)], Speed);
+    public static Leg Whirl(float y = 1.8f) =>
+        Between(new(-2.3f, Above), [.. Turns(new(0, y), 2.3f, 0.6f, 180, 1080)], new(0.7f, Above));
 
     /// <summary>In at the top, round both loops of a lying eight, and out at the top.</summary>
-    public static Leg Eight(float y = 2) => Leg.Through(
-        [new(-0.6f, Above), .. Turns(new(1.15f, y), 1.1f, 1.1f, 180, 495), .. Turns(new(-1.15f, y), 1.1f, 1.1f, 0, -180), new(-1.8f, Above)], Speed);
+    public static Leg Eight(float y = 2, float radius = 1.1f) => Between(
+        new(-0.3f, Above),
+        [.. Turns(new(radius, y), radius, radius, 180, 495), .. Turns(new(-radius, y), radius, radius, 0, -540)],
+        new(-2 * radius, Above));
 
     /// <summary>Points round a centre between two angles, while the radius changes evenly.</summary>
     public static IEnumerable<Vector2> Turns(Vector2 centre, float fromRadius, float toRadius, float from, float to)
@@ -53,4 +55,8 @@ public static class Track
         return Enumerable.Range(0, steps + 1).Select(i => (float)i / steps)
             .Select(t => centre + Geometry.Direction(float.Lerp(from, to, t)) * float.Lerp(fromRadius, toRadius, t));
     }
+
+    /// <summary>A figure with a straight way in and out. A point close to either end of it keeps the joins round.</summary>
+    private static Leg Between(Vector2 start, Vector2[] figure, Vector2 end) =>
+        Leg.Through([start, figure[0].Toward(start, 0.8f), .. figure, figure[^1].Toward(end, 0.8f), end], Speed);
 }

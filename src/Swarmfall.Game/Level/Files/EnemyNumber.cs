@@ -5,6 +5,7 @@ public static class EnemyNumber
 {
     public const int BlackHole = 16;
     public const int Egg = 17;
+    public const int Last = 26;
 
     /// <summary>A shield bearer need not be destroyed for its wave to end.</summary>
     public static bool IsShield(int type) => type is >= 13 and <= 15;

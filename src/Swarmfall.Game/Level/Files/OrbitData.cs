@@ -47,6 +47,8 @@ public sealed class OrbitData
         foreach (var entry in element.Children)
         {
             var type = entry.Int(0);
+            if (type is < 0 or > EnemyNumber.Last)
+                throw entry.Error(0, $"must be a type number from 0 to {EnemyNumber.Last}");
             group.ChickenType.Add(type);
             if (type == EnemyNumber.Egg)
                 group.ListChild.Add(ChildEgg.Read(entry));
