@@ -5,6 +5,7 @@ using SkiaSharp;
 namespace Swarmfall.Bake;
 
 /// <summary>Keeps each drawing's pixels on disk, so that only what was edited is rendered again.</summary>
+/// <remarks>It knows the drawings, not the code: delete artifacts/baked/ after changing how art is baked.</remarks>
 internal sealed class RenderCache(string folder)
 {
     public void Update(List<Drawing> drawings)

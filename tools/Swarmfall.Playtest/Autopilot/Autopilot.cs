@@ -12,6 +12,7 @@ public sealed class Autopilot
 
     private readonly Session session;
     private readonly Skill skill;
+    private readonly Func<Vector2?> findShip;
     private readonly Eyes eyes;
     private readonly Aiming aiming = new();
     private readonly Dodging dodging;
@@ -19,17 +20,18 @@ public sealed class Autopilot
     private Vector2 offset, goal;
     private int frame;
 
-    private Autopilot(Session session, Skill skill)
+    private Autopilot(Session session, Skill skill, Func<Vector2?> findShip)
     {
-        (this.session, this.skill) = (session, skill);
+        (this.session, this.skill, this.findShip) = (session, skill, findShip);
         eyes = new Eyes(LookSeconds, skill.ReactionSeconds);
         dodging = new Dodging(skill.PointerSpeed);
     }
 
     /// <summary>From now on it flies whenever the session has a ship that can be steered.</summary>
-    public static Autopilot TakeOver(Session session, Skill? skill = null)
+    /// <param name="findShip">Where another ship than the player's is, or null while it can't be steered.</param>
+    public static Autopilot TakeOver(Session session, Skill? skill = null, Func<Vector2?>? findShip = null)
     {
-        var pilot = new Autopilot(session, skill ?? Skill.Machine);
+        var pilot = new Autopilot(session, skill ?? Skill.Machine, findShip ?? FindPlayer);
         session.EachFrame += pilot.Fly;
         return pilot;
     }
@@ -41,23 +43,26 @@ public sealed class Autopilot
         Lift();
     }
 
+    private static Vector2? FindPlayer() =>
+        SceneNames.IsLevel(Scene.Name) && Player.instance is { allowControll: true } ship ? ship.Position : null;
+
     private void Fly()
     {
-        if (!SceneNames.IsLevel(Scene.Name) || Time.Scale == 0 || Player.instance is not { allowControll: true } ship)
+        if (Time.Scale == 0 || findShip() is not { } ship)
         {
             Lift();
             return;
         }
         if (finger is not { } point)
         {
-            Touch(ship.Position);
+            Touch(ship);
             return;
         }
 
         if (frame++ % FramesPerLook == 0)
         {
             var field = eyes.Look();
-            goal = dodging.Choose(ship.Position, aiming.Choose(ship.Position, field, LookSeconds), field);
+            goal = dodging.Choose(ship, aiming.Choose(ship, field, LookSeconds), field);
         }
         finger = View.Bounds.Clamp(point.Toward(goal - offset, skill.PointerSpeed / Time.FramesPerSecond));
         session.FingerMove(finger.Value);
