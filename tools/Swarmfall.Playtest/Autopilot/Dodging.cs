@@ -5,7 +5,7 @@ internal sealed class Dodging(float speed)
 {
     private const int Slices = 8;
     private const float SliceSeconds = 0.11f;
-    private const float ShipRadius = 0.2f;
+    private const float ShipRadius = 0.23f;
 
     /// <summary>A threat that passes closer than this is worth avoiding, though it would miss.</summary>
     private const float Comfort = 0.35f;
@@ -68,11 +68,16 @@ internal sealed class Dodging(float speed)
     private float Danger(Vector2 ship, Vector2 goal, int slice)
     {
         var from = ship.Toward(goal, speed * SliceSeconds * slice);
-        var velocity = (from.Toward(goal, speed * SliceSeconds) - from) / SliceSeconds;
+        var velocity = (goal - from).Unit() * speed;
+        var moving = Math.Min(SliceSeconds, from.DistanceTo(goal) / speed);
         var danger = 0f;
         foreach (var threat in future[slice])
         {
-            var clearance = threat.Clearance(from, velocity, SliceSeconds) - ShipRadius;
+            var underWay = moving > 0 ? threat.Clearance(from, velocity, moving) : float.MaxValue;
+            var atRest = moving < SliceSeconds
+                ? threat.After(moving).Clearance(goal, Vector2.Zero, SliceSeconds - moving)
+                : float.MaxValue;
+            var clearance = Math.Min(underWay, atRest) - ShipRadius;
             var closeness = 1 - clearance / Comfort;
 
             // Deeper is worse, so that a ship which is inside something finds the way out.
