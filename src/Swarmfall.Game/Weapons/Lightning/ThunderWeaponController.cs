@@ -1,8 +1,81 @@
 namespace Swarmfall.Game;
 
-// SHELL (weapons)
-/// <summary>The lightning gun.</summary>
+/// <summary>The lightning gun: says which of its five bolts are on, and how hard they strike.</summary>
 public sealed class ThunderWeaponController : Component
 {
-    public void ActiveLightning(int value) { }
+    private const int SuperMode = 10, SuperBonus = 30;
+
+    /// <summary>By weapon level: the damage bonus, and whether the middle bolt and the inner pair are on.</summary>
+    private static readonly (int Bonus, bool Middle, bool Pair)[] Levels =
+    [
+        (0, true, false), (2, true, false), (4, true, false),
+        (4, false, true), (6, false, true), (8, false, true), (10, false, true), (12, false, true), (14, false, true),
+        (15, true, true),
+    ];
+
+    /// <summary>The middle bolt, the inner pair, and the outer pair that only super power brings.</summary>
+    public IReadOnlyList<Node> BulletThunders => Node.Children;
+
+    public int levelBonus { get; private set; }
+
+    /// <summary>Of one strike.</summary>
+    public int Damage => Firepower.BasePower + levelBonus;
+
+    /// <summary>Sets the gun to a weapon level, or with 10 to its super mode while super power lasts.</summary>
+    public void ActiveLightning(int value)
+    {
+        if (value == SuperMode && Player.bSupperPower)
+        {
+            Run(supperPower());
+            Run(CheckDisableSuper());
+        }
+        else if (value is >= 0 and <= SuperMode)
+        {
+            SetLevel(value);
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        ActiveLightning(Player.StatusUpdate);
+        SoundManager.Play(Tags.audio_electric);
+    }
+
+    protected override void OnDisabled()
+    {
+        EndSuperMode();
+        SoundManager.Stop(Tags.audio_electric);
+    }
+
+    private IEnumerator<Wait> supperPower()
+    {
+        levelBonus = SuperBonus;
+        foreach (var bolt in BulletThunders)
+            bolt.Show();
+        yield return Wait.Seconds(3);
+        EndSuperMode();
+    }
+
+    private IEnumerator<Wait> CheckDisableSuper()
+    {
+        while (Player.bSupperPower)
+            yield return Wait.Frame;
+        EndSuperMode();
+        StopRoutines();
+    }
+
+    private void EndSuperMode()
+    {
+        BulletThunders[3].Hide();
+        BulletThunders[4].Hide();
+        SetLevel(Player.StatusUpdate);
+    }
+
+    private void SetLevel(int level)
+    {
+        (levelBonus, var middle, var pair) = Levels[Math.Clamp(level, 0, Levels.Length - 1)];
+        BulletThunders[0].SetOn(middle);
+        BulletThunders[1].SetOn(pair);
+        BulletThunders[2].SetOn(pair);
+    }
 }
