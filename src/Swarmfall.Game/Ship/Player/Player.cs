@@ -1,46 +1,117 @@
 namespace Swarmfall.Game;
 
-// SHELL (ship)
-/// <summary>The player's ship.</summary>
+/// <summary>The player's ship. This file holds its set-up and its entry into the level.</summary>
 public sealed partial class Player : Component
 {
+    private const int TrialGames = 3, LastCountedTrial = 4;
+    private static readonly Vector2 Offstage = new(0, -8), Station = new(0, -3);
     private static readonly PerRun<Player?> Current = new();
-    private static readonly PerRun<int> WeaponLevel = new();
-    private static readonly PerRun<bool> SuperPower = new();
+
+    private Collider _myCollider = null!;
+    private SpecialItemManager _specialItemManager = null!;
 
     /// <summary>The ship of the running level. It is created before the rest of the level's objects start.</summary>
     public static Player instance => Current.Value ?? throw new InvalidOperationException("There is no ship.");
 
-    /// <summary>The weapon level, 0 to 10.</summary>
-    public static ref int StatusUpdate => ref WeaponLevel.Value;
+    /// <summary>The bodies of the three ships, all switched off.</summary>
+    public required IReadOnlyList<ShipBody> ChosenShips { get; init; }
 
-    public static ref bool bSupperPower => ref SuperPower.Value;
+    public required Hud Hud { get; init; }
+    public required Node StartingShield { get; init; }
 
-    public float health { get; private set; } = 100;
-    public int iScore { get; private set; }
-    public int goldCount { get; private set; }
-    public bool winLevel { get; private set; }
-    public bool allowControll { get; private set; }
+    /// <summary>The touch catcher.</summary>
+    public required Node _getEventTouchObj { get; init; }
 
-    /// <summary>The ship can be hurt.</summary>
-    public bool isHurt { get; set; } = true;
+    /// <summary>The ship that flies, 0 to 2.</summary>
+    public int ShipUsing { get; private set; }
 
-    /// <summary>The gun in use, 1 to 6.</summary>
-    public int WeaponType { get; set; }
+    /// <summary>Coins nearer than this fly to the ship.</summary>
+    public float RangeMagnet { get; private set; }
 
     public TimeManager timeManager { get; private set; } = null!;
 
-    public void AddScore(int value) => iScore += value;
-
-    public void DecreaseDamage(float _damage) => health -= _damage;
-
-    public void ChangeWeapon(int weaponType) { }
-
-    public void ShowWin() => winLevel = true;
+    private ShipBody Body => ChosenShips[ShipUsing];
+    private ShipUpgradeManager.ShipData Record => ShipUpgradeManager.CollectionShip[ShipUsing];
 
     protected override void OnCreated()
     {
         Current.Value = this;
+        Log.Debug($"{ShipUpgradeManager.SelectedShip}");
+
+        // Projectiles take their power from the selected ship, so from here on that is the one that flies.
+        ShipUpgradeManager.SelectedShip = ShipUsing = ChooseShip();
+        Settings.SetInt(Tags.prefs_selected_shipPlay, ShipUsing);
+        Body.Dress(Settings.GetInt(Tags.prefs_color_ship + ShipUsing), Settings.GetInt($"TheShip{ShipUsing + 1}"));
+        Log.Debug($"In Case{ShipUsing + 1} {Body.Hull.Sprite?.Name}");
+        TakeGuns();
+
+        _myCollider = Get<Collider>();
         timeManager = Scene.Find<TimeManager>()!;
+        _specialItemManager = Scene.Find<SpecialItemManager>()!;
+    }
+
+    protected override void OnStarted()
+    {
+        bSupperPower = false;
+        RangeMagnet = _specialItemManager.Magnet.range;
+        After(0.2f, StartGame);
+    }
+
+    protected override void OnFrame()
+    {
+        if (CanvasPlayer.Node.IsOn)
+            CanvasPlayer.FollowShip(Position);
+        if (Input.KeyPressed(Key.Space) && allowControll)
+            UpdateWeapon();
+    }
+
+    /// <summary>The selected ship if it is owned or on trial, and otherwise the last owned one. Counts the trial.</summary>
+    private int ChooseShip()
+    {
+        var selected = Math.Clamp(Settings.GetInt(Tags.prefs_selected_ship), 0, ChosenShips.Count - 1);
+        if (Settings.GetInt(Tags.prefs_unlock_ship + selected) == 1)
+            return selected;
+        if (Settings.GetInt(Tags.prefs_start_trial_ship + selected) != 1)
+            return ShipUpgradeManager.lastSelected;
+
+        var played = Settings.GetInt(Tags.prefs_total_trial_ship + selected);
+        if (played <= LastCountedTrial)
+            Settings.SetInt(Tags.prefs_total_trial_ship + selected, played + 1);
+        return played < TrialGames ? selected : ShipUpgradeManager.lastSelected;
+    }
+
+    private void StartGame()
+    {
+        SoundManager.Play(Tags.audio_gameplay);
+        SoundManager.Stop(Tags.audio_main);
+        SoundManager.Play(Tags.audio_startgame);
+        ManagerGame.COIN = Settings.GetInt(Tags.prefs_total_coin);
+        Run(threadAppear());
+        After(2, AllowFirstWave);
+        _getEventTouchObj.Show();
+        TakeStockOfItems();
+    }
+
+    private static void AllowFirstWave() => Scene.Find<LevelManager>()?.SpawnEnemyWave(GameConfig.BEGIN_WAVE);
+
+    private IEnumerator<Wait> threadAppear()
+    {
+        Position = Offstage;
+        yield return Run(FlyTo(Station, 0.1f));
+        yield return Wait.Seconds(2);
+        WeaponType = GameConfig.DEFAULT_WEAPON;
+        Weapons[0].Show();
+        StartingShield.Hide();
+        GiveControl();
+    }
+
+    /// <summary>Moves one step a frame until the target is no more than a step away.</summary>
+    private IEnumerator<Wait> FlyTo(Vector2 target, float step)
+    {
+        while (Position.DistanceTo(target) > step)
+        {
+            Position = Position.Toward(target, step);
+            yield return Wait.Frame;
+        }
     }
 }
