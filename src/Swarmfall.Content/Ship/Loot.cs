@@ -12,7 +12,7 @@ public static class Loot
         Art.Items.Coins.Turn3, Art.Items.Coins.Turn4, Art.Items.Coins.Turn5,
     ];
 
-    private static readonly Template Chime = SoundHub.OneShot(Sounds.GetCoin);
+    private static readonly Template Chime = SoundHub.OneShot(Sounds.CoinPickup);
 
     public static readonly Template GoldCoin = Coin("GoldCoin", Coins.coin_type.gold, 1, 0.6f);
     public static readonly Template SilverCoin = Coin("SilverCoin", Coins.coin_type.silver, 0.92f, 0.5f);
