@@ -71,6 +71,18 @@ public static class HostileLight
         Additive = false,
     };
 
+    private static readonly ParticleStyle Blaze = Fire with
+    {
+        Rate = 70,
+        Life = (0.8f, 1.4f),
+        Size = (0.4f, 0.75f),
+        Growth = [(0, 0.25f), (0.5f, 1), (1, 1.3f)],
+        Fade = [0.8f, 0.5f, 0.35f, 0],
+        Color = Color.Hex(0xffb090),
+        EndColor = Color.Hex(0xe01038),
+        Additive = true,
+    };
+
     /// <summary>Adds a muzzle that flashes when it is played.</summary>
     public static Particles Muzzle(Node parent, float x, float y) => parent.Emitter(Flash, x, y, playing: false);
 
@@ -91,7 +103,8 @@ public static class HostileLight
         jet.Add(new FireParticleController());
 
         // Harmless light fills the gaps between the few tongues that burn.
-        jet.Emitter(Fire with { Rate = 55, Life = (0.6f, 1.2f), Size = (0.3f, 0.55f), Fade = [0.8f, 0.5f, 0], Additive = true }, playing: false);
+        jet.Emitter(Blaze, playing: false);
+        jet.Emitter(Exhaust with { Life = (0.6f, 1.3f), Speed = (3, 4.6f), Angle = (167, 193), Drag = 0.3f }, playing: false);
         return jet.Add(new Particles(Fire) { PlaysOnEnable = false, Trigger = Layers.Ship });
     }
 
@@ -99,8 +112,8 @@ public static class HostileLight
     public static Node AimLine(Node parent, float x, float y)
     {
         var line = parent.Child("aim line", x, y, on: false).AtDepth(Depths.HostileShots - 2);
-        line.Draws(Energy.AimLine).Size = new Vector2(0.14f, Reach);
-        line.Loops(0.25f).Opacity(line, [0.45f, 0.95f, 0.45f]);
+        line.Draws(Energy.AimLine).Size = new Vector2(0.2f, Reach);
+        line.Loops(0.25f).Opacity(line, [0.55f, 1, 0.55f]);
         return line;
     }
 

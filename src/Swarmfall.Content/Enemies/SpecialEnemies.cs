@@ -22,7 +22,9 @@ public static class SpecialEnemies
             Color = Color.Hex(0xb8a0ff),
             Attached = true,
         });
-        var core = figure.Part(Art.Hazards.BlackHole.Core);
+
+        // The deadly part is never hidden, and enemies come and go from under it.
+        var core = figure.Part(Art.Hazards.BlackHole.Core).AtDepth(Depths.Enemies + 10);
         figure.Loops(6).Spin(outer).Spin(inner, 720).Spin(wisps, 1440)
             .Scale(haze, [1, 1.12f, 1, 1.12f, 1]).Scale(core, [1, 1.06f, 1, 1.06f, 1, 1.06f, 1]);
         hole.Add(new Animator()).State("open", 0.5f).Default().Scale(figure, Curve.Ramp(0.3f, 1, Easing.OutBack));

@@ -5,7 +5,7 @@ internal sealed class SwarmGallery : IGalleryChapter
 {
     /// <summary>Each medium's type number, and the seconds after its spawn at which it is best seen attacking.</summary>
     private static readonly (int Number, float Seconds)[] Mediums =
-        [(18, 3.1f), (19, 2.7f), (20, 2.9f), (21, 0), (22, 2), (24, 0), (25, 2.6f), (26, 1.4f)];
+        [(18, 3.1f), (19, 2.7f), (20, 2.9f), (21, 0), (22, 2), (24, 0), (25, 2.6f), (26, 6)];
 
     public void Take(Shots shot)
     {
@@ -34,7 +34,8 @@ internal sealed class SwarmGallery : IGalleryChapter
         game.EachFrame = () =>
         {
             Player.instance.isHurt = false;
-            Pool.DespawnAll(Tags.bullet_player, Tags.rocket_player);
+            foreach (var gun in Player.instance.Weapons)
+                gun.Hide();
         };
         return game;
     }
@@ -57,6 +58,7 @@ internal sealed class SwarmGallery : IGalleryChapter
         }
         Pool.Spawn(SpecialEnemies.BlackHole, new Vector2(1.85f, -1.5f));
         game.Wait(1.3f);
+        Pool.DespawnAll(Tags.bulletenemy);
         shot.Save($"sector-{sector}");
     }
 

@@ -1,0 +1,110 @@
+namespace Swarmfall.Tests;
+
+/// <summary>Black holes, and the waves that they carry.</summary>
+public class BlackHoleTests
+{
+    private const int Beetle = 0, Shield = 13, Hole = 16;
+    private const string EggWithHole = """<group path="0" start="0" gap="0"><egg type="17" a="0" b="16" c="0" d="0"/></group>""";
+
+    private static readonly Flight[] Flights = [Arena.Entry, Arena.Entry.Mirrored()];
+
+    public static TheoryData<string> Waves =>
+    [
+        Arena.Group(0, Hole, Beetle, Beetle, Beetle),
+        Arena.Group(0, Hole, Beetle, Shield, Beetle) + Arena.Group(1, Hole, Beetle, Beetle),
+
+        // Held enemies from the pool, whose objects go on to other groups when they have died.
+        Arena.Group(0, Beetle, Hole, Beetle, Beetle) + LevelSessions.Group(1, 4, 2, Beetle, Beetle, Hole, Beetle, Beetle),
+        EggWithHole + EggWithHole + Arena.Group(1, 18),
+
+        // The spawner is still filling the hole when all that it held at first are dead.
+        LevelSessions.Group(0, 0, 12, Hole, Beetle, Beetle),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Waves))]
+    public void AWaveEndsWhenItsLastEnemyDiesAndNoSooner(string groups)
+    {
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            var arena = new Arena(groups, seed: seed, flights: Flights);
+            var luck = new Chance(seed);
+            Arena.Ship.isHurt = false;
+            for (var turn = 0; arena.Level.EnemyMiniWave1 > 0; turn++)
+            {
+                Assert.True(turn < 150, $"With seed {seed} the wave does not end.");
+                arena.Game.Wait(luck.Real(0.1f, 2));
+                Assert.DoesNotContain(Scene.All<Enemy>(), enemy => enemy.Health <= 0);
+                Scene.Find<MediumEnemyManager>()?.DecreaseHealth(1000);
+                if (Scene.All<Enemy>() is [_, ..] enemies)
+                    luck.Pick(enemies).DecreaseHealth(9999);
+            }
+
+            arena.Game.Wait(4);
+            Assert.DoesNotContain(Scene.All<Enemy>(), enemy => !enemy.ShieldEnemy);
+            Assert.Equal(0, arena.Level.EnemyMiniWave1);
+            Assert.True(Arena.Ship.winLevel);
+        }
+    }
+
+    [Fact]
+    public void EnemiesComeOutOfOneHoleAndAreSwallowedByTheSameOrAnother()
+    {
+        var arena = new Arena(Arena.Group(0, Hole, Beetle) + Arena.Group(1, Hole), flights: Flights);
+        Arena.Ship.isHurt = false;
+        var beetle = arena.Await<BlackHoleControl>().blackholeobject[0].Get<BlackHoleControl>().enemyinhole[0];
+        var crossings = 0;
+        for (var cycle = 0; cycle < 12; cycle++)
+        {
+            arena.Game.Until(() => beetle.IsOn, seconds: 4.2f);
+            var (start, crosses) = (HoleAtBeetle(), beetle.Parent is not null);
+            var target = beetle.Parent;
+            Assert.NotEmpty(start);
+            Assert.True(!crosses || start.Any(hole => hole != target));
+
+            var frames = arena.Game.Until(() => !beetle.IsOn, seconds: 10);
+            Assert.NotEmpty(HoleAtBeetle());
+            Assert.True(crosses || frames >= 3.5 * Time.FramesPerSecond);
+            crossings += crosses ? 1 : 0;
+        }
+        Assert.InRange(crossings, 5, 11);
+
+        List<Node> HoleAtBeetle() => arena.Level.allBlackHole.FindAll(hole => hole.Position.DistanceTo(beetle.Position) < 0.2f);
+    }
+
+    [Fact]
+    public void AHoleThatWasRemovedIsNeitherLeftNorEntered()
+    {
+        var arena = new Arena(Arena.Group(0, Hole, Beetle) + Arena.Group(1, Hole), flights: Flights);
+        Arena.Ship.isHurt = false;
+        arena.Game.Step(5);
+        var (hole, removed) = (arena.Level.allBlackHole[0], arena.Level.allBlackHole[1]);
+        Pool.Despawn(removed);
+
+        var beetle = hole.Get<BlackHoleControl>().enemyinhole[0];
+        for (var change = 0; change < 10; change++)
+        {
+            arena.Game.Until(() => beetle.IsOn == (change % 2 == 0), seconds: 10);
+            Assert.True(beetle.Position.DistanceTo(hole.Position) < 0.2f);
+        }
+    }
+
+    [Fact]
+    public void AReusedHoleThatHatchesStartsWhereTheEggWasAndKillsAtATouch()
+    {
+        var arena = new Arena(Arena.Group(0, Hole, Beetle));
+        var hole = arena.Await<BlackHoleControl>();
+        var heldBefore = hole.enemyinhole[0];
+        Pool.Despawn(hole.Node);
+        Assert.True(heldBefore.IsDestroyed);
+
+        var nest = new Vector2(1, 1);
+        arena.Level.SpawnEnemyEgg(nest, [Hole, Beetle, -1, -1]);
+        arena.Game.Wait(0.5f);
+        Assert.InRange(hole.Position.DistanceTo(nest), 0.01f, 0.5f);
+        arena.Game.Until(() => Assert.Single(hole.enemyinhole).IsOn, seconds: 2);
+
+        Arena.Ship.Position = hole.Position;
+        Assert.Equal(100, arena.Loss(0.1f));
+    }
+}
