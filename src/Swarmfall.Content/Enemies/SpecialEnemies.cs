@@ -43,7 +43,8 @@ public static class SpecialEnemies
         var laser = pair.Child("laser").AtDepth(Depths.HostileShots - 1);
         var line = laser.Add(new Line(Art.Hostile.Energy.Beam, 0.36f) { Points = { new(-halfSpan, 0), new(halfSpan, 0) } });
         Curve width = [0.36f, 0.29f, 0.36f];
-        laser.Loops(0.14f).Track(time => line.Width = width.At(time));
+        var arc = Arc(laser.Child("arc", -halfSpan).Scaled(halfSpan / 5, 1));
+        laser.Loops(0.14f).Track(time => (line.Width, arc.Enabled) = (width.At(time), line.Enabled));
         laser.Add(new LaserChildBunker());
         pair.Add(new TwinBunkerController
         {
@@ -67,7 +68,22 @@ public static class SpecialEnemies
         _ => throw new ArgumentOutOfRangeException(nameof(number), number, "No medium enemy has this number."),
     };
 
-    // Tagged like a common enemy or a medium one, it would be taken for one by the shots that hit it.
+    /// <summary>A thread of light that winds along the ten units to the right of an object.</summary>
+    private static Line Arc(Node start)
+    {
+        var thread = start.Add(new Line(Art.Hostile.Energy.Beam, 0.1f) { Additive = true });
+        start.Add(new ThunderConnectEnemy
+        {
+            _lineRenderer = thread,
+            listPoint = [.. Enumerable.Range(0, 21).Select(i => start.Child("point", i / 2f))],
+            Amplitude = 0.22f,
+            timeAmplitude = 0.3f,
+            delaytime = 0.05f,
+        });
+        return thread;
+    }
+
+    // It has no tag: with that of a common or a medium enemy, the shots that hit it would take it for one.
     private static void Pylon(Node bunker)
     {
         var figure = bunker.Part(Art.Hazards.TwinBunker.Pylon);

@@ -7,7 +7,7 @@ public static partial class Mediums
     public static readonly Template GiantStag = new("GiantStag", stag =>
     {
         var figure = Figure(stag, Area(0.95f, 1.25f, 0.05f), top: 0.74f, out var healthBar);
-        Legs(figure, Art.Mediums.Stag.Leg, 0.8f, (0.34f, 0.44f, 40), (0.38f, 0.23f, 10), (0.23f, -0.19f, -30));
+        Twitch(figure, Legs(figure, Art.Mediums.Stag.Leg, 0.8f, (0.34f, 0.44f, 40), (0.38f, 0.23f, 10), (0.23f, -0.19f, -30)));
         var jaws = figure.Pair(Art.Mediums.Stag.Jaw, 0.146f, -0.375f);
         figure.Part(Art.Mediums.Stag.Body);
         figure.Loops(1.6f).Swing(jaws, [(0, 0), (0.6f, 20), (0.7f, -3), (0.8f, 8), (0.9f, -3), (1, 0)]);
@@ -31,7 +31,7 @@ public static partial class Mediums
     public static readonly Template Longhorn = new("Longhorn", longhorn =>
     {
         var figure = Figure(longhorn, Area(0.7f, 1.2f, 0.18f), top: 0.8f, out var healthBar);
-        Legs(figure, Art.Mediums.Longhorn.Leg, 0.6f, (0.19f, 0.42f, 50), (0.23f, 0.24f, 20), (0.21f, 0.05f, 5));
+        Twitch(figure, Legs(figure, Art.Mediums.Longhorn.Leg, 0.6f, (0.19f, 0.42f, 50), (0.23f, 0.24f, 20), (0.21f, 0.05f, 5)));
         var (right, left) = figure.Mirrored(Antenna);
         figure.Part(Art.Mediums.Longhorn.Body);
         longhorn.Add(new BigEnemy2Controller { _Antenna = [right, left] });

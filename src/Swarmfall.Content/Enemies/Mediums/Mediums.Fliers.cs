@@ -70,6 +70,10 @@ public static partial class Mediums
             .Beat(hind, [(0, 0.96f), (0.15f, 1), (0.7f, 0.72f), (1, 0.96f)])
             .Y(body, [0.015f, -0.015f, 0.015f]);
 
+        // It flutters in a small ring about its place, as moths do.
+        var ring = Enumerable.Range(0, 6).Select(i => Geometry.Direction(60 * i) * 0.06f);
+        figure.Add(new PathItem { listpoint = [.. ring.Select(point => moth.Child("ring", point.X, point.Y))] });
+
         var charge = HostileLight.Charge(figure, 0, -0.56f);
         charge.Node.Add(new WaveWeaponController { Bullet = EnemyBullets.Nova, partEnergy = charge });
         Manage(moth, healthBar);

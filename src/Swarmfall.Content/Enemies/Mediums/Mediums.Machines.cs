@@ -30,7 +30,7 @@ public static partial class Mediums
     {
         var figure = Figure(prism, new CircleCollider(Layers.Target, 0.56f), top: 0.8f, out var healthBar);
         var rotor = figure.Part(Art.Mediums.Prism.Rotor);
-        rotor.Loops(5).Spin(rotor);
+        rotor.Add(new SpecialOrbit { rotateidle = true, rotateSpeed = 3, rotateTimeIdle = 0.5f });
 
         const float lens = -0.6f;
         var turret = figure.Part(Art.Mediums.Prism.Turret);

@@ -50,17 +50,33 @@ public static partial class Mediums
         clip.ScaleX(pair.Right, length).ScaleX(pair.Left, length);
 
     /// <summary>Adds pairs of legs that step in turn: each against its twin and against its neighbours.</summary>
-    private static void Legs(Node figure, Sprite leg, float seconds, params (float X, float Y, float Angle)[] hips)
+    /// <returns>The right legs, and then the left ones.</returns>
+    private static Node[] Legs(Node figure, Sprite leg, float seconds, params (float X, float Y, float Angle)[] hips)
     {
         var legs = figure.Child("legs");
         var walk = legs.Loops(seconds);
         var stride = 9f;
+        List<(Node Right, Node Left)> pairs = [];
         foreach (var (x, y, angle) in hips)
         {
-            var (right, left) = legs.Pair(leg, x, y);
+            var (right, left) = legs.Mirrored(side => side.Child("hip", x, y));
+            pairs.Add((right.Part(leg), left.Part(leg)));
             walk.Rotation(right, [angle - stride, angle + stride, angle - stride]);
             walk.Rotation(left, [angle + stride, angle - stride, angle + stride]);
             stride = -stride;
         }
+        return [.. pairs.Select(pair => pair.Right), .. pairs.Select(pair => pair.Left)];
+    }
+
+    /// <summary>Sends a twitch along six legs now and then.</summary>
+    private static void Twitch(Node figure, Node[] legs)
+    {
+        foreach (var leg in legs)
+        {
+            var animator = leg.Add(new Animator());
+            animator.State("rest", 1).Default().Rotation(leg, [0]);
+            animator.State("default", 0.3f).Rotation(leg, [0, 24, -6, 0]);
+        }
+        figure.Add(new CrawControl { ListCraw = legs });
     }
 }
