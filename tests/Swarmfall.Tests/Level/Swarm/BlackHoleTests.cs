@@ -107,4 +107,22 @@ public class BlackHoleTests
         Arena.Ship.Position = hole.Position;
         Assert.Equal(100, arena.Loss(0.1f));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HeldEnemiesDoNotOutliveTheLevel(bool whileDiving)
+    {
+        var arena = new Arena(Arena.Group(0, Hole, Beetle) + Arena.Group(1, Beetle, Hole, Beetle), flights: Flights);
+        Arena.Ship.isHurt = false;
+        arena.Game.Step(10);
+        var held = Scene.All<BlackHoleControl>().SelectMany(hole => hole.enemyinhole).ToList();
+        arena.Game.Until(() => held[1].Parent is not null == whileDiving);
+
+        Scene.Load(SceneNames.MainMenu);
+        arena.Game.Wait(5);
+
+        Assert.Empty(Scene.All<Enemy>());
+        Assert.True(held[0].IsDestroyed);
+    }
 }
