@@ -8,9 +8,7 @@ public sealed partial class Enemy
     /// <summary>Wanders over the view without end, facing down.</summary>
     public void FlyRandom()
     {
-        Rotation = RestingAngle;
-        if (!EnemyFlip)
-            Log.Debug(nameof(FlyRandom));
+        FaceDown();
         Node.Roam(floor: 2, seconds: 6).OnComplete(FlyRandom);
     }
 

@@ -85,14 +85,19 @@ public sealed partial class Enemy : Component
             Die();
     }
 
-    protected override void OnCreated() => Node.KeepAcrossScenes();
+    protected override void OnCreated()
+    {
+        Node.KeepAcrossScenes();
+        initialPosition = Node.LocalPosition;
+    }
 
     protected override void OnEnabled()
     {
         Node.SetParent(null);
         if (Egg)
             ShowEggStage(0);
-        (movedone, isDead, Rotation) = (false, false, 0);
+        movedone = isDead = isSeekingSeat = wasCalledEarly = false;
+        Rotation = 0;
         if (!(SpecicalEnemy || Meteor || ShieldEnemy || Egg))
             Run(SpawnBullet());
     }

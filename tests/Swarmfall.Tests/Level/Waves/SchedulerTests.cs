@@ -59,11 +59,15 @@ public sealed class SchedulerTests
     }
 
     [Fact]
-    public void A_medium_enemy_counts_twice_toward_the_board()
+    public void A_medium_enemy_counts_twice_toward_the_board_and_the_straggler_still_takes_its_seat_first()
     {
-        var waves = new Waves().Start(Wave(LevelSessions.Group(0, 0, 0.5f, Medium, Beetle, Beetle, Beetle)));
+        var waves = new Waves().Start(
+            Wave(LevelSessions.Group(0, 0, 2, Medium, Beetle, Beetle, Beetle)), [Row.Then(Move.Shift(0, -1))]);
         waves.Game.Until(() => waves.BoardFirings == 1);
         Assert.Equal(2, Enemies.Count(enemy => enemy.movedone));
+        waves.Game.Wait(5);
+        Assert.All(Enemies, enemy =>
+            Assert.Equal(0, enemy.Position.DistanceTo(Row.Entry.Points[^(1 + enemy.indexSpawn)] - Vector2.UnitY), 1e-3f));
     }
 
     [Fact]
