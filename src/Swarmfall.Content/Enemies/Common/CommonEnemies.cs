@@ -81,6 +81,7 @@ public static partial class CommonEnemies
         node.Tagged(Tags.chicken).AtDepth(Depths.Enemies);
         var head = Has(Traits.Flipped) ? -Vector2.UnitX : Has(Traits.RestsAtZero) ? -Vector2.UnitY : Vector2.UnitX;
         var rig = new Rig(node, head);
+        node.Part(Sheet.Shade).AtDepth(Depths.PlayerShots - 2);
         node.Add(new CircleCollider(Layers.Target, radius));
         node.Add(new SectorColours());
         node.Add(new Enemy
