@@ -1,10 +1,10 @@
 namespace Swarmfall.Playtest;
 
 /// <summary>A level that has nothing in it but the ship and one boss, which has just been switched on.</summary>
+/// <remarks>The ship can't be hurt, and holds its fire until it is given a gun.</remarks>
 public sealed class BossArena
 {
-    /// <param name="hurtable">Whether the ship can be hurt.</param>
-    public BossArena(Template boss, int level = 1, int seed = 1, float toughness = 1, bool hurtable = false)
+    public BossArena(Template boss, int level = 1, int seed = 1, float toughness = 1)
     {
         Node node = null!;
         Game = Sessions.InLevel(level, seed, build: scene =>
@@ -14,8 +14,9 @@ public sealed class BossArena
             ShipRig.Build(scene, LevelMenus.Build(scene));
             node = Bosses.Place(boss, scene, toughness);
         });
-        Game.Wait(3);
-        Player.instance.isHurt = hurtable;
+        Game.Until(() => Player.instance.allowControll);
+        Player.instance.isHurt = false;
+        Player.instance.Weapons[0].Hide();
         node.Show();
         Body = node.Get<BossBody>();
         Parts = [.. node.Subtree().Select(part => part.Find<BossPart>()).OfType<BossPart>()];
@@ -37,6 +38,13 @@ public sealed class BossArena
             keeper.DecreaseHealthBoss(damage);
         else
             piece.DecreaseHealth(damage);
+    }
+
+    /// <summary>Gives the ship a gun, 1 to 6, at a weapon level.</summary>
+    public static void Arm(int gun, int level)
+    {
+        Player.StatusUpdate = level;
+        Player.instance.ChangeWeapon(Player.instance.WeaponType = gun);
     }
 
     /// <summary>Brings the body's health down to a value, with one hit.</summary>

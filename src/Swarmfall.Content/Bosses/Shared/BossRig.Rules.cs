@@ -23,7 +23,10 @@ public sealed partial class BossRig
         part.healthBar = BossBars.Small(node, At(0, heart).Y + 0.33f);
         part.smokeEffect = Point(Figure, x, y + heart, "stump", on: false);
         part.smokeEffect.Draws(Art.Bosses.Fittings.Stump);
-        Effects.Smoke(part.smokeEffect, 0, 0).Show();
+        // Thin, so that a stump is not taken for something still to be shot.
+        var plume = Effects.Smoke(part.smokeEffect, 0, 0);
+        plume.Opacity = 0.45f;
+        plume.Show();
 
         part.Kick = node.Add(new Animator());
         part.Kick.State("deploy", 0.45f).Default().Scale(look, Curve.Ramp(0.2f, 1, Easing.OutBack)).Glow(look, [1.5f, 0]);

@@ -47,7 +47,7 @@ public sealed partial class BossRig
         var sprite = Art.Bosses.Fittings.Glow;
         var light = Point(parent ?? Figure, x, y, "light").Scaled(2 * radius / sprite.Size.X);
         light.Draws(sprite, Color.Hex(rgb), additive: true);
-        var pulse = new Swing(0.55f, 0.3f, beats);
+        var pulse = new Swing(0.36f, 0.24f, beats);
         Idle.Track(time => light.Opacity = pulse.At(time));
         return light;
     }

@@ -5,7 +5,7 @@ public sealed class BossWreck : Component
 {
     private const float Seconds = 2.5f, Shudder = 0.5f, BurstInterval = 0.16f;
 
-    private static readonly Color Charred = Color.Hex(0x60342c);
+    private static readonly Color Charred = Color.Hex(0x905848);
     private static readonly Curve Heat = [(0, 0.3f), (0.19f, 1.6f, Easing.InQuad), (0.4f, 0)];
     private static readonly Curve Char = [(0.2f, 0), (0.7f, 1)];
     private static readonly Curve Fade = [(0.7f, 1), (0.98f, 0)];
@@ -44,7 +44,7 @@ public sealed class BossWreck : Component
     private (Node Node, Vector2 Velocity, float Spin) Launch(Node piece)
     {
         var outward = piece.Position - Position;
-        var velocity = outward * 0.5f + Chance.Looks.InUnitCircle() * 0.25f - Vector2.UnitY * 0.2f;
+        var velocity = outward * 1.3f + Chance.Looks.InUnitCircle() * 0.4f - Vector2.UnitY * 0.2f;
         return (piece, velocity, Chance.Looks.Real(-1, 1) * (10 + 70 * outward.Length()));
     }
 

@@ -1,0 +1,29 @@
+namespace Swarmfall.Tests;
+
+/// <summary>What is expected of one boss. Every test of a whole fight runs once for each row of <see cref="All"/>.</summary>
+/// <param name="Weapons">The names of everything hostile that it shows in the course of a long fight.</param>
+public sealed record BossCase(Template Boss, int Score, int Coins, float WinDelay, string[] Weapons)
+{
+    public static readonly BossCase[] All =
+    [
+        new(Bosses.Boss1, Score: 1900, Coins: 150, WinDelay: 5, ["Boss slug", "Boss dart"]),
+        new(Bosses.Boss2, Score: 1900, Coins: 150, WinDelay: 5, ["Boss orb", "beam"]),
+        new(Bosses.Boss3Stage, Score: 0, Coins: 120, WinDelay: 0, ["Boss star", "Boss needle", "Boss sting", "beam"])
+        {
+            Thresholds = [24999, 17999],
+        },
+        new(Bosses.Boss3, Score: 2500, Coins: 210, WinDelay: 3.5f, ["Boss needle", "Boss orb", "Seeker"]) { DiesAt = -1 },
+        new(Bosses.Boss4c, Score: 0, Coins: 0, WinDelay: 3.5f, ["Boss slug", "Boss bolt", "Seeker"]) { DiesAt = -1 },
+        new(Bosses.Boss5, Score: 0, Coins: 0, WinDelay: 3.5f, ["Boss gem", "Seeker", "beam"]) { DiesAt = -1 },
+    ];
+
+    public static TheoryData<string> Names => [.. All.Select(row => row.Boss.Name)];
+
+    /// <summary>The health at which each stage of a staged boss begins.</summary>
+    public int[] Thresholds { get; init; } = [];
+
+    /// <summary>The highest health at which the body is dead.</summary>
+    public int DiesAt { get; init; }
+
+    public static BossCase Named(string name) => All.Single(row => row.Boss.Name == name);
+}

@@ -1,0 +1,142 @@
+using Swarmfall.Playtest;
+
+namespace Swarmfall.Tests;
+
+/// <summary>Each boss, in its real template, from its entry to the win.</summary>
+public sealed class BossFightTests
+{
+    [Theory]
+    [MemberData(nameof(BossCase.Names), MemberType = typeof(BossCase))]
+    public void Passes_its_stages_at_their_thresholds_then_dies_once_pays_and_hands_over(string name)
+    {
+        var expected = BossCase.Named(name);
+        var arena = new BossArena(expected.Boss);
+        var (game, body) = (arena.Game, arena.Body);
+        var coins = new HashSet<(Node, int)>();
+        game.EachFrame = () => coins.UnionWith(Scene.AllByTag(Tags.coin).Select(coin => (coin, coin.Life)));
+
+        // Collected coins would add to the score.
+        Player.instance.Get<Collider>().Enabled = false;
+        game.Wait(3);
+
+        while (arena.LiveParts is [var part, ..])
+            arena.Destroy(part);
+        foreach (var threshold in expected.Thresholds)
+        {
+            var stage = ((StagedBoss)body).StateBoss;
+            arena.WearDownTo(threshold + 1);
+            Assert.Equal(stage, ((StagedBoss)body).StateBoss);
+            arena.WearDownTo(threshold);
+            Assert.Equal(stage + 1, ((StagedBoss)body).StateBoss);
+        }
+        arena.WearDownTo(expected.DiesAt + 1);
+        Assert.False(body.isDead);
+
+        arena.WearDownTo(expected.DiesAt);
+        Assert.True(body.isDead);
+        BossArena.Hit(body, 500);
+        var death = Time.Now;
+        game.Until(() => Player.instance.winLevel);
+        Assert.Equal(expected.WinDelay, Time.Now - death, tolerance: 0.04);
+        game.Until(() => !body.Node.IsOn);
+        Assert.Equal((expected.Score, expected.Coins), (Player.instance.iScore, coins.Count));
+    }
+
+    [Theory]
+    [MemberData(nameof(BossCase.Names), MemberType = typeof(BossCase))]
+    public void Every_weapon_fires_and_hurts_the_ship(string name)
+    {
+        var expected = BossCase.Named(name);
+        var arena = new BossArena(expected.Boss);
+        var hurt = new HashSet<string>();
+        Watch();
+        arena.LiveParts.ForEach(arena.Destroy);
+        foreach (var threshold in expected.Thresholds)
+        {
+            arena.WearDownTo(threshold);
+            Watch();
+        }
+        Watch();
+        Assert.Equal(expected.Weapons.Order(), hurt.Order());
+
+        void Watch()
+        {
+            for (var look = 0; look < 80; look++)
+            {
+                arena.Game.Wait(0.3f);
+                var hostile = Scene.All<Collider>().FindAll(area => area.IsRunning && area.Layer == Layers.Hostile);
+                var fresh = hostile.Find(area => !hurt.Contains(area.Node.Name) && View.Bounds.Contains(Middle(area)));
+                if (fresh is not null && Hurts(fresh, hostile))
+                    hurt.Add(fresh.Node.Name);
+            }
+        }
+
+        static Vector2 Middle(Collider area) => area.Node.ToWorld(area.Offset);
+
+        bool Hurts(Collider weapon, List<Collider> all)
+        {
+            var (ship, home, before) = (Player.instance, Player.instance.Position, Player.instance.health);
+            var others = all.FindAll(other => other != weapon);
+            others.ForEach(other => other.Enabled = false);
+            (ship.Position, ship.isHurt) = (Middle(weapon), true);
+            arena.Game.Step(2);
+            (ship.Position, ship.isHurt) = (home, false);
+            others.ForEach(other => other.Enabled = true);
+            return ship.health < before;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(BossCase.Names), MemberType = typeof(BossCase))]
+    public void Huge_hits_in_any_order_and_at_any_time_end_in_a_win(string name)
+    {
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            var (arena, chance) = (new BossArena(BossCase.Named(name).Boss, seed: seed), new Chance(seed));
+            arena.Game.Wait(seed % 4);
+            while (arena.LiveParts is { Count: > 0 } parts)
+            {
+                Assert.False(arena.Body.Get<Collider>().Enabled);
+                arena.Destroy(chance.Pick(parts));
+            }
+            Assert.True(arena.Body.Get<Collider>().Enabled);
+
+            // One boss's first stage swallows the rest of its hit.
+            BossArena.Hit(arena.Body, 1_000_000);
+            BossArena.Hit(arena.Body, 1);
+            arena.Game.Until(() => Player.instance.winLevel && !arena.Body.Node.IsOn, seconds: 10);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(BossCase.Names), MemberType = typeof(BossCase))]
+    public void The_autopilot_destroys_it_with_every_gun_that_reaches_it(string name)
+    {
+        const int Lightning = 6;
+        for (var gun = 1; gun <= Lightning; gun++)
+        {
+            // A frail boss keeps the test short; every part must still be found and hit.
+            var arena = new BossArena(BossCase.Named(name).Boss, seed: gun, toughness: 0.1f);
+            if (gun == Lightning && arena.Body.Find<HealthBossManager>() is null)
+                continue;
+            BossArena.Arm(gun, level: 4);
+            Autopilot.TakeOver(arena.Game);
+            arena.Game.Until(() => Player.instance.winLevel, seconds: 120, what: $"a win with gun {gun}");
+        }
+    }
+
+    [Fact]
+    public void Toughness_multiplies_what_the_body_and_its_parts_can_take()
+    {
+        foreach (var boss in (Template[])[Bosses.Boss1, Bosses.Boss3])
+        {
+            var arena = new BossArena(boss, toughness: 2.5f);
+            foreach (var piece in (BossPiece[])[arena.LiveParts[0], arena.Body])
+            {
+                var before = piece.Health;
+                BossArena.Hit(piece, 1000);
+                Assert.Equal((before - 400, before - 400), (piece.Health, piece.healthBar.Value));
+            }
+        }
+    }
+}

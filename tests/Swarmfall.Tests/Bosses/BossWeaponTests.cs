@@ -1,0 +1,96 @@
+using Swarmfall.Playtest;
+
+namespace Swarmfall.Tests;
+
+/// <summary>The rhythms, patterns and chains of the bosses' weapons.</summary>
+public sealed class BossWeaponTests
+{
+    [Theory]
+    [InlineData("Boss1", "Boss slug", 2 * 10, 5f)]
+    [InlineData("Boss1", "Boss dart", 18, 6.55f)]
+    [InlineData("Boss3Stage", "Boss star", 9 * 12, 8.4f)]
+    [InlineData("Boss3Stage", "Boss needle", 2 * 30, 8.4f)]
+    [InlineData("Boss3", "Boss needle", 20, 5.5f)]
+    [InlineData("Boss3", "Boss orb", 51, 8.06f)]
+    [InlineData("Boss4c", "Boss slug", 2 * 15, 4.5f)]
+    [InlineData("Boss4c", "Boss bolt", 2 * 5, 9f)]
+    [InlineData("Boss5", "Boss gem", 6 * 5, 8f)]
+    public void Fires_its_number_of_shots_in_each_cycle(string boss, string shot, int count, float cycle)
+    {
+        var arena = new BossArena(BossCase.Named(boss).Boss);
+
+        // What is fired above the view, during the entry, ends in the boundary at once.
+        arena.Game.Wait(3);
+        var times = Record(arena, shot, 3 * cycle).ConvertAll(fired => fired.Time);
+
+        Assert.True(times.Count > 2 * count);
+        for (var i = 0; i < count; i++)
+            Assert.Equal(cycle, times[i + count] - times[i], tolerance: 0.06);
+    }
+
+    [Fact]
+    public void A_fan_sweeps_out_and_back_and_out_again()
+    {
+        var arena = new BossArena(Bosses.Boss2);
+        arena.Destroy(arena.Parts[^1]);
+        int[] sweep = [-56, -42, -28, -14, 0, 14, 28, 42, 56];
+        var angles = Record(arena, "Boss orb", 6).Select(fired => (int)MathF.Round(fired.Angle));
+        Assert.Equal([.. sweep, .. sweep.Reverse(), .. sweep], angles);
+    }
+
+    [Fact]
+    public void A_launcher_comes_back_silent_when_a_gun_outlives_it()
+    {
+        var arena = new BossArena(Bosses.Boss4c);
+        var body = (BOSS_4_Controller)arena.Body;
+        arena.Game.Wait(3);
+        Destroy(0, 2);
+        Assert.False(body.fire_points[4].IsOn);
+
+        Destroy(1);
+        arena.Game.Wait(0.3f);
+        Destroy(4, 5, 3);
+        Assert.True(body.fire_points[4].IsOn && body.fire_points[5].IsOn && !body.bFinal);
+        Assert.Empty(Record(arena, "Seeker", 8));
+
+        arena.LiveParts.ForEach(launcher => BossArena.Hit(launcher, 1));
+        Assert.True(body.bFinal);
+
+        void Destroy(params int[] entries) =>
+            Array.ForEach(entries, entry => arena.Destroy(body.fire_points[entry].Get<BossPart>()));
+    }
+
+    [Theory]
+    [InlineData(24, 10)]
+    [InlineData(25, 45)]
+    public void A_boss_bullet_flies_along_its_down_axis_and_hits_harder_in_late_levels(int level, float damage)
+    {
+        _ = new BossArena(Bosses.Boss1, level);
+        var bullet = Pool.Spawn(BossShots.Orb, Vector2.Zero, 90);
+        Assert.Equal(0, bullet.Get<Body>().Velocity.DistanceTo(new Vector2(3, 0)), tolerance: 1e-4);
+        Assert.Equal(damage, bullet.Get<Bullet_bossC1_1>().Damage);
+    }
+
+    [Fact]
+    public void The_sound_of_a_weapon_ends_with_the_boss()
+    {
+        var arena = new BossArena(Bosses.Boss3Stage);
+        arena.WearDownTo(17999);
+        arena.Game.Until(() => SoundManager.instance.power_charge2.IsPlaying, seconds: 40);
+        arena.WearDownTo(0);
+        Assert.False(SoundManager.instance.power_charge2.IsPlaying);
+    }
+
+    /// <summary>Lets time go by, and lists the shots of one kind that are fired in it.</summary>
+    private static List<(double Time, float Angle)> Record(BossArena arena, string shot, float seconds)
+    {
+        var (fired, seen) = (new List<(double, float)>(), InFlight().ToHashSet());
+        arena.Game.EachFrame = () => fired.AddRange(InFlight().Where(seen.Add).Select(one => (Time.Now, one.Node.Rotation)));
+        arena.Game.Wait(seconds);
+        arena.Game.EachFrame = null;
+        return fired;
+
+        IEnumerable<(Node Node, int Life)> InFlight() =>
+            Scene.All<Body>().Select(body => body.Node).Where(node => node.IsOn && node.Name == shot).Select(node => (node, node.Life));
+    }
+}
