@@ -46,7 +46,14 @@ public static partial class MenuKit
         look ??= ButtonLook.Gold;
         var button = node.Plate(name, x, y, width, height, clicked, look);
         var price = button.Face.Label("0", height * 0.26f, 0, height * 0.42f, look.Lettering, weight: TextWeight.Bold);
-        price.Node.Icon(Art.Items.Coins.Turn0, -height * 0.92f, 0, height * 0.66f);
+        var coin = price.Node.Icon(Art.Items.Coins.Turn0, -height * 0.92f, 0, height * 0.66f).Node;
+
+        // A word in place of the figure, such as "MAX", goes without the coin.
+        price.Node.Loops(1).Track(_ =>
+        {
+            coin.SetOn(char.IsAsciiDigit(price.Text[0]));
+            price.Node.LocalPosition = new Vector2(coin.SwitchedOn ? height * 0.26f : 0, 0);
+        });
         return button;
     }
 
@@ -70,6 +77,21 @@ public static partial class MenuKit
             button.Face.Image(Art.Ui.Kit.Aura, size: button.Size + new Vector2(64), color: Color.Hex(0x1e9cff, 0.55f)).AsLight();
         button.Face.Image(look.Plate, size: button.Size);
         return button;
+    }
+
+    /// <summary>Adds the click sound to a handler that has none of its own.</summary>
+    public static Action WithClick(Action handler) => () =>
+    {
+        SoundManager.Play(Tags.audio_click);
+        handler();
+    };
+
+    /// <summary>Shades the top of a screen, and puts its way back and its title there.</summary>
+    public static Label TitleBar(this Node screen, string title, string backName, Action back)
+    {
+        screen.Image(Art.Ui.Kit.Shade, 0, 820, new Vector2(View.CanvasSize.X, 280));
+        screen.IconButton(backName, Art.Ui.Icons.Back, -456, TitleBarY, back, size: 104);
+        return screen.Label(title, -376, TitleBarY, 54, Ink.Bright, TextAlign.Left, TextWeight.Bold);
     }
 
     /// <summary>The text on a button.</summary>

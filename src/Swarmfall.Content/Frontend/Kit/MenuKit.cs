@@ -3,6 +3,9 @@ namespace Swarmfall.Content;
 /// <summary>The pieces that all menus are built of. Each adds itself to a canvas's object, centred on x and y.</summary>
 public static partial class MenuKit
 {
+    /// <summary>The height of a screen's title, its way back and its counters.</summary>
+    public const float TitleBarY = 880;
+
     /// <summary>A large pane of dark glass.</summary>
     public static Node Panel(this Node node, float x, float y, float width, float height) =>
         node.Image(Art.Ui.Kit.Panel, x, y, new Vector2(width, height)).Node;

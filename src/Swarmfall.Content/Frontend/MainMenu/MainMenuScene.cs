@@ -1,20 +1,33 @@
 namespace Swarmfall.Content;
 
-// SHELL (fronta)
-/// <summary>The main menu.</summary>
+/// <summary>The main menu: a set of screens and dialogs over one sky, and the controllers that they are bound to.</summary>
 public static class MainMenuScene
 {
+    private const int CoinsForVideo = 300;
+
     public static void Build(Node scene)
     {
         PlayField.AddCamera(scene);
         Skies.ForMenu(scene);
-        var menus = scene.Add(new UIManager { loadingobject = LoadingOverlay.Build(scene) });
-        var play = scene.Canvas("Menu", Depths.Menus).Button("play", 0, -300, new Vector2(500, 140), () =>
-        {
-            LevelManager.SelectedLevel = 1;
-            menus.LoadSelectedScene(SceneNames.Level(1));
-        });
-        play.Face.Image(Sprite.White, size: play.Size, color: Color.Hex(0x1a5fd0));
-        play.Face.Label("PLAY", 0, 0, 64);
+        scene.Add(new MenuMusic());
+        scene.Add(new MainMenu());
+
+        // One balance serves every screen, and stays bright over the dialogs in which it is spent.
+        var balance = scene.Canvas("Balance", Depths.Dialogs + 50).CoinCounter(364, MenuKit.TitleBarY);
+        var overlay = LoadingOverlay.Build(scene);
+        var controllers = scene.Child("Controllers");
+        var ui = controllers.Add(new UIManager { loadingobject = overlay });
+        var shop = controllers.Add(new ShopManager { txtTotalCoin = balance, Home = true });
+        var hangar = controllers.Add(
+            new ShipUpgradeManager { txtTotalCoin = balance, loadingobject = overlay, RewardedCoins = CoinsForVideo });
+        var menu = controllers.Add(new ShopClickEvents { shipUpgradeManager = hangar, _shopmanager = shop });
+
+        PlayScreen.Build(scene, menu, ui);
+        LevelMap.Build(scene, menu);
+        ShipChooser.Build(scene, menu);
+        Store.Build(scene, menu, balance);
+        HangarDialogs.Build(scene, hangar);
+        SettingsPopup.Build(scene, menu, ui);
+        LuckyCard.Build(scene, menu);
     }
 }

@@ -1,0 +1,68 @@
+namespace Swarmfall.Playtest;
+
+/// <summary>Every screen, popup and dialog of the main menu and of the pause menu, and the stand-ins.</summary>
+internal sealed class MenuGallery : IGalleryChapter
+{
+    public void Take(Shots shot)
+    {
+        var game = Sessions.AtMenu();
+        See("play");
+        See("settings", "settings");
+        See("toast", "music switch", "movetype2");
+        game.Wait(2);
+        See("rate", "settings done", "rate");
+        See("exit", "rate later", "exit");
+        See("lucky-card", "stay", "lucky card");
+        See("video", "watch video");
+        See("map-new", "close advert", "close lucky card", "play");
+        See("chooser-new", "level 1", "buy shield", "buy bomb", "buy bomb");
+        See("chooser-locked", "next ship");
+        See("buy-menu-short", "start");
+        See("chooser-trial", "close buy menu", "try ship");
+
+        game = Sessions.AtMenu(host: Veteran());
+        See("map", "play");
+        See("store-items", "store");
+        See("store-ships", "ships tab");
+        See("buy-popup", "store unlock 1");
+        See("confirmation", "buy in store");
+        See("upgrade", "confirm", "store upgrade 1", "upgrade ship 1");
+        See("upgrade-max", "close upgrade", "store upgrade 0");
+        See("chooser-expired", "close upgrade", "store back", "level 12", "next ship");
+        See("buy-menu", "start");
+        game.Wait(2);
+        See("chooser", "close buy menu", "next ship");
+        game.Press("start");
+        shot.Strip("door", game, frames: 4, every: 4);
+
+        game.UntilScene(SceneNames.Level(12));
+        game.Wait(3);
+        See("pause", "pause", "music");
+        game.Wait(2);
+        See("restart", "restart");
+        See("interstitial", "cancelrestart", "home");
+        See("quit", "close advert");
+
+        void See(string picture, params string[] presses)
+        {
+            foreach (var button in presses)
+                game.Press(button);
+            game.Wait(0.7f);
+            shot.Save(picture);
+        }
+    }
+
+    private static HeadlessHost Veteran()
+    {
+        var host = new HeadlessHost();
+        (string Key, int Value)[] progress =
+        [
+            ("firstplay", 1), ("totalcoin", 12480), ("highscore", 48200), ("currentupgradeship0", 4), ("UpdateTheShip1", 4),
+            ("starttrialship2", 1), ("totaltrialship2", 3), ("shieldupgrade", 3), ("bombupgrade", 10), ("magnetupgrade", 7),
+            .. Enumerable.Range(2, 11).Select(level => ($"unlock{level}", 1)),
+        ];
+        foreach (var (key, value) in progress)
+            host.Saved[key] = value;
+        return host;
+    }
+}
