@@ -9,9 +9,7 @@ public sealed class BossArena
         Node node = null!;
         Game = Sessions.InLevel(level, seed, build: scene =>
         {
-            PlayField.Build(scene);
-            Skies.ForLevel(scene, level);
-            ShipRig.Build(scene, LevelMenus.Build(scene));
+            ShipArena.Build(scene, level);
             node = Bosses.Place(boss, scene, toughness);
         });
         Game.Until(() => Player.instance.allowControll);

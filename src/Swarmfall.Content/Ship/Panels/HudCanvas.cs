@@ -3,7 +3,7 @@ namespace Swarmfall.Content;
 /// <summary>The strip along the top of a level. Its right corner is left for the pause button.</summary>
 internal static class HudCanvas
 {
-    private const float Row = 900, LowHealth = 0.3f;
+    private const float Row = 892, LowHealth = 0.3f;
     private static readonly Color Sound = Color.Hex(0x55dcff), Worn = Color.Hex(0xffcf4a), Critical = Color.Hex(0xff6a4d);
 
     public static Hud Build(Node scene)

@@ -37,7 +37,7 @@ public sealed partial class SpecialItemManager
             ReloadUiItem();
     }
 
-    private bool CanUpgrade(int level, int price) => isLoaded && level < TopLevel && ManagerGame.COIN >= price;
+    private bool CanUpgrade(int level, int price) => isLoaded && level < TopLevel && Wallet.Covers(price);
 
     private void Refresh(ItemUpgradeRow? row, int level, int price)
     {
@@ -52,11 +52,10 @@ public sealed partial class SpecialItemManager
     private void Upgrade(string key, int level, int price, string eventName)
     {
         SoundManager.Play(Tags.audio_click);
-        if (!CanUpgrade(level, price))
+        if (!CanUpgrade(level, price) || !Wallet.TrySpend(price))
             return;
-        Settings.SetInt(Tags.prefs_total_coin, ManagerGame.COIN -= price);
         if (Cointxt is not null)
-            DefineFunctions.SetTextFormat(ManagerGame.COIN, Cointxt);
+            DefineFunctions.SetTextFormat(Wallet.Spendable, Cointxt);
         Settings.SetInt(key, level + 1);
         LoadStatusItemUpgrade();
         ReloadUiItem();

@@ -27,8 +27,6 @@ public sealed partial class Player
         SoundManager.Stop(Tags.audio_laser);
     }
 
-    private static void AddToBalance(int coins) => Settings.SetInt(Tags.prefs_total_coin, ManagerGame.COIN += coins);
-
     private static IEnumerator<Wait> increaseValueTextEffect(Label text, int value)
     {
         var step = value > 200 ? value / 20 : 5;
@@ -44,7 +42,7 @@ public sealed partial class Player
     {
         (hasPaid, mycoins) = (true, coins);
         Settings.SetInt(LevelCoinsKey, Settings.GetInt(LevelCoinsKey) + coins);
-        AddToBalance(coins);
+        Wallet.Earn(coins);
         CollectGameobject();
     }
 
@@ -116,7 +114,7 @@ public sealed partial class Player
         if (addOnce)
             return;
         addOnce = true;
-        AddToBalance(mycoins);
+        Wallet.Earn(mycoins);
         Run(DoubleTheScore());
     }
 
