@@ -44,7 +44,18 @@ internal sealed class BossGallery : IGalleryChapter
             arena.WearDownTo(-1);
             shot.Strip($"{name}-death", game, frames: 12, every: 19, Sky);
 
+            Fight(shot, name, new BossArena(boss, level));
+
             void Stage(int stage, int every = 85) => shot.Strip($"{name}-stage{stage}", game, stages.Length > 0 ? 8 : 4, every);
         }
+    }
+
+    /// <summary>Four moments of a real fight, with its hit flashes and sinking bars.</summary>
+    private static void Fight(Shots shot, string name, BossArena arena)
+    {
+        BossArena.Arm(gun: 1, level: 5);
+        Autopilot.TakeOver(arena.Game);
+        arena.Game.Wait(6);
+        shot.Strip($"{name}-fight", arena.Game, frames: 4, every: 420);
     }
 }

@@ -52,5 +52,12 @@ public abstract class ArmouredBoss : BossBody
             base.OnContactEnter(other);
     }
 
+    protected override void Die()
+    {
+        // The death cancels every delayed call, the one that would take off the last hit's tint too.
+        base.Die();
+        RestoreColor();
+    }
+
     private bool checkFinal() => !Parts.Any(static part => part.IsOn);
 }

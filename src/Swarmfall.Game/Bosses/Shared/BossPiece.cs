@@ -93,5 +93,5 @@ public abstract class BossPiece : Component
 
     protected abstract void Die();
 
-    private void RestoreColor() => _sprite.Color = Color.White;
+    protected void RestoreColor() => _sprite.Color = Color.White;
 }
