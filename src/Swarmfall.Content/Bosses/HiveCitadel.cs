@@ -32,13 +32,17 @@ internal static class HiveCitadel
 
         var spinner = rig.Part(Citadel.Spinner, -246, 48, (_, look) =>
             new BOSS_3_weapon2 { prefap_bullet_normal = BossShots.Orb, fire_point = look });
-        var launcher = rig.Part(Citadel.Launcher, 246, 48, (part, _) =>
-            new BOSS_3_weapon3 { HomingMissile = EnemyBullets.Seeker, _FirePoint = BossRig.Point(part, 0, 70).Turned(90) });
+        var launcher = rig.Part(Citadel.Launcher, 246, 48, (part, _) => new BOSS_3_weapon3
+        {
+            HomingMissile = EnemyBullets.Seeker,
+            _FirePoint = BossRig.Point(part, 0, 70).Turned(90),
+        });
         var body = new BOSS_3_Controller
         {
             fire_points = [Turret(0, 146, on: true), spinner, launcher, Turret(-124, 110), Turret(124, 110)],
         };
-        var hitArea = new PolygonCollider(Layers.Target, new(-0.9f, 0.6f), new(0.9f, 0.6f), new(1.1f, -0.2f), new(0, -0.6f), new(-1.1f, -0.2f));
+        var hitArea = new PolygonCollider(
+            Layers.Target, new(-0.9f, 0.6f), new(0.9f, 0.6f), new(1.1f, -0.2f), new(0, -0.6f), new(-1.1f, -0.2f));
         rig.Armoured(body, hull, opened, hitArea);
 
         Node Turret(float x, float y, bool on = false) => rig.Part(Citadel.Turret, x, y, on: on, weapon: (part, _) =>

@@ -25,7 +25,8 @@ internal static class SiegeCrab
 
         Node Claw(float x) => rig.Part(Crab.Cannon, x, 200, heart: -78, pool: 2000, weapon: (_, look) =>
         {
-            rig.Limbs(Crab.Pincer, 32, -45, new Swing(12, 12, Beats: 3), parent: look.Child("pincers").AtDepth(Depths.Bosses - 1));
+            var behind = look.Child("pincers").AtDepth(Depths.Bosses - 1);
+            rig.Limbs(Crab.Pincer, 32, -45, new Swing(12, 12, Beats: 3), parent: behind);
             return new BOSS_1_weapon1 { Bullet = BossShots.Slug };
         });
     }

@@ -20,9 +20,11 @@ internal static class Widow
         // Losing either pair clears a lane to both launchers.
         var body = new BOSS_4_Controller
         {
-            fire_points = [Spitter(-120), Spitter(120), Lancer(-222), Lancer(222), Launcher(-168, 0), Launcher(168, 2.5f)],
+            fire_points =
+                [Spitter(-120), Spitter(120), Lancer(-222), Lancer(222), Launcher(-168, 0), Launcher(168, 2.5f)],
         };
-        var hitArea = new PolygonCollider(Layers.Target, new(-0.7f, 1.1f), new(0.7f, 1.1f), new(0.8f, 0.3f), new(0, -0.1f), new(-0.8f, 0.3f));
+        var hitArea = new PolygonCollider(
+            Layers.Target, new(-0.7f, 1.1f), new(0.7f, 1.1f), new(0.8f, 0.3f), new(0, -0.1f), new(-0.8f, 0.3f));
         rig.Armoured(body, hull, opened, hitArea);
 
         Node Spitter(float x) => rig.Part(Spider.Spitter, x, 196, heart: -58, weapon: (_, _) =>

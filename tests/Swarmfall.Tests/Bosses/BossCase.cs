@@ -1,6 +1,6 @@
 namespace Swarmfall.Tests;
 
-/// <summary>What is expected of one boss. Every test of a whole fight runs once for each row of <see cref="All"/>.</summary>
+/// <summary>What is expected of one boss. Every test of a fight runs for each row of <see cref="All"/>.</summary>
 /// <param name="Weapons">The names of everything hostile that it shows in the course of a long fight.</param>
 public sealed record BossCase(Template Boss, int Score, int Coins, float WinDelay, string[] Weapons)
 {
@@ -12,7 +12,10 @@ public sealed record BossCase(Template Boss, int Score, int Coins, float WinDela
         {
             Thresholds = [24999, 17999],
         },
-        new(Bosses.Boss3, Score: 2500, Coins: 210, WinDelay: 3.5f, ["Boss needle", "Boss orb", "Seeker"]) { DiesAt = -1 },
+        new(Bosses.Boss3, Score: 2500, Coins: 210, WinDelay: 3.5f, ["Boss needle", "Boss orb", "Seeker"])
+        {
+            DiesAt = -1,
+        },
         new(Bosses.Boss4c, Score: 0, Coins: 0, WinDelay: 3.5f, ["Boss slug", "Boss bolt", "Seeker"]) { DiesAt = -1 },
         new(Bosses.Boss5, Score: 0, Coins: 0, WinDelay: 3.5f, ["Boss gem", "Seeker", "beam"]) { DiesAt = -1 },
     ];

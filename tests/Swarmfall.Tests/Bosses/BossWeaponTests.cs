@@ -85,12 +85,14 @@ public sealed class BossWeaponTests
     private static List<(double Time, float Angle)> Record(BossArena arena, string shot, float seconds)
     {
         var (fired, seen) = (new List<(double, float)>(), InFlight().ToHashSet());
-        arena.Game.EachFrame = () => fired.AddRange(InFlight().Where(seen.Add).Select(one => (Time.Now, one.Node.Rotation)));
+        arena.Game.EachFrame = () =>
+            fired.AddRange(InFlight().Where(seen.Add).Select(one => (Time.Now, one.Node.Rotation)));
         arena.Game.Wait(seconds);
         arena.Game.EachFrame = null;
         return fired;
 
         IEnumerable<(Node Node, int Life)> InFlight() =>
-            Scene.All<Body>().Select(body => body.Node).Where(node => node.IsOn && node.Name == shot).Select(node => (node, node.Life));
+            Scene.All<Body>().Select(body => body.Node)
+                .Where(node => node.IsOn && node.Name == shot).Select(node => (node, node.Life));
     }
 }

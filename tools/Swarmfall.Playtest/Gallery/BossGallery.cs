@@ -46,7 +46,8 @@ internal sealed class BossGallery : IGalleryChapter
 
             Fight(shot, name, new BossArena(boss, level));
 
-            void Stage(int stage, int every = 85) => shot.Strip($"{name}-stage{stage}", game, stages.Length > 0 ? 8 : 4, every);
+            void Stage(int stage, int every = 85) =>
+                shot.Strip($"{name}-stage{stage}", game, stages.Length > 0 ? 8 : 4, every);
         }
     }
 

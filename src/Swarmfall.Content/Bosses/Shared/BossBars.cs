@@ -18,7 +18,7 @@ public static class BossBars
     {
         var holder = part.Child("health bar").AtDepth(Depths.Effects + 50);
         holder.Add(new BossBarHolder { Place = new Vector2(0, height) });
-        return Bar(holder, Art.Bosses.Fittings.PartBar, Art.Bosses.Fittings.PartBarFill, Color.Hex(0xa8ff58));
+        return Bar(holder, Art.Bosses.Fittings.PartBar, Art.Bosses.Fittings.PartBarFill, Color.Hex(0xfff6e0));
     }
 
     private static Slider Bar(Node holder, Sprite frame, Sprite fill, Color color)

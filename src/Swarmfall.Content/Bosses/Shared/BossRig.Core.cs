@@ -3,7 +3,7 @@ namespace Swarmfall.Content;
 // The core: a light behind two doors, which open when the body can be hit.
 public sealed partial class BossRig
 {
-    /// <summary>Adds a throbbing core behind closed doors, and gives the object that opens them when it goes on.</summary>
+    /// <summary>Adds a throbbing core behind closed doors, and gives the object whose going on opens them.</summary>
     /// <param name="lid">The right door, whose pivot is the middle of the core.</param>
     public Node Core(Sprite core, Sprite lid, float y, int rgb)
     {
@@ -23,7 +23,7 @@ public sealed partial class BossRig
         return opened;
     }
 
-    /// <summary>Adds an object that is off, and the clip that it plays when it goes on: light floods out of a core.</summary>
+    /// <summary>Adds an object that is off, and the clip of its going on: light floods out of a core.</summary>
     public (Node Opened, Clip Opening) Opening(float y, float radius, int rgb)
     {
         var opened = Point(boss, 0, y, "opened", on: false);

@@ -12,7 +12,8 @@ public sealed partial class BossRig
     /// <param name="heart">How far below the picture's pivot its middle is.</param>
     /// <param name="pool">The health of its keeper. Without one the part keeps its own health.</param>
     public Node Part(
-        Sprite sprite, float x, float y, Func<Node, Node, BossPart> weapon, float heart = 0, int? pool = null, bool on = true)
+        Sprite sprite, float x, float y, Func<Node, Node, BossPart> weapon,
+        float heart = 0, int? pool = null, bool on = true)
     {
         var node = Point(boss, x, y, sprite.Name, on).Tagged(Tags.Boss);
         var look = node.Part(sprite);
@@ -29,7 +30,8 @@ public sealed partial class BossRig
         plume.Show();
 
         part.Kick = node.Add(new Animator());
-        part.Kick.State("deploy", 0.45f).Default().Scale(look, Curve.Ramp(0.2f, 1, Easing.OutBack)).Glow(look, [1.5f, 0]);
+        part.Kick.State("deploy", 0.45f).Default()
+            .Scale(look, Curve.Ramp(0.2f, 1, Easing.OutBack)).Glow(look, [1.5f, 0]);
         part.Kick.State(nameof(BossPart.Recoil), 0.14f).Scale(look, [1]).ScaleY(look, [0.88f, 1]).Glow(look, [0.5f, 0]);
         if (pool is { } health)
             Keep(part, health, [HitPoint(node, 0, heart)]);
@@ -76,7 +78,8 @@ public sealed partial class BossRig
     {
         boss.Add(hitArea);
         boss.Add(body);
-        (body.Spark, body.Explosion, body.Coins) = (Effects.BossSpark, Effects.BossExplosion, Loot.AddCoinSpawner(boss));
+        (body.Spark, body.Explosion) = (Effects.BossSpark, Effects.BossExplosion);
+        body.Coins = Loot.AddCoinSpawner(boss);
         body.healthBar = BossBars.Main(boss, barOn);
         body.Wreck = boss.Child("wreck", on: false);
         body.Wreck.Add(new BossWreck { Figure = Figure, Burst = Effects.SmallExplosion });

@@ -1,6 +1,6 @@
 namespace Swarmfall.Content;
 
-/// <summary>Puts a boss together. Places are given as on its art sheet: in pixels from the middle, with y down.</summary>
+/// <summary>Puts a boss together. Places are as on its art sheet: pixels from the middle, with y down.</summary>
 /// <remarks>Describe the figure back to front, then the parts, and end with the body's rules.</remarks>
 public sealed partial class BossRig
 {
@@ -32,7 +32,8 @@ public sealed partial class BossRig
         Point(parent ?? Figure, x, y, sprite.Name).Draws(sprite).Node;
 
     /// <summary>Adds a limb on the right and its mirror image on the left, which swing about their hinges.</summary>
-    public (Node Right, Node Left) Limbs(Sprite sprite, float x, float y, Swing swing, float scale = 1, Node? parent = null) =>
+    public (Node Right, Node Left) Limbs(
+        Sprite sprite, float x, float y, Swing swing, float scale = 1, Node? parent = null) =>
         (parent ?? Figure).Mirrored(side => Swings(Piece(sprite, x, y, side).Scaled(scale), swing));
 
     public Node Swings(Node node, Swing swing)
@@ -55,7 +56,7 @@ public sealed partial class BossRig
     /// <summary>Adds lightning that crawls over the figure. It is off.</summary>
     public Node Arcs(float width, float height)
     {
-        var arcs = boss.Child("arcs", on: false);
+        var arcs = Figure.Child("arcs", on: false);
         arcs.Emitter(new ParticleStyle(Art.Bosses.Fittings.Arc)
         {
             Rate = 22,
@@ -66,10 +67,4 @@ public sealed partial class BossRig
         });
         return arcs;
     }
-}
-
-/// <summary>A to and fro about a resting value, a whole number of times in a loop; the lag is a share of one beat.</summary>
-public readonly record struct Swing(float Rest, float Reach, int Beats, float Lag = 0)
-{
-    public float At(float time) => Rest + Reach * float.SinPi(2 * (time * Beats - Lag));
 }

@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>Boss 3: a body behind five parts, two of which come out when the spinner and the launcher are gone.</summary>
+/// <summary>Boss 3: a body behind five parts, two of which wait until the spinner and launcher are gone.</summary>
 public sealed class BOSS_3_Controller : ArmouredBoss
 {
     public BOSS_3_Controller() => (Health, moveSpeed) = (2000, 1);

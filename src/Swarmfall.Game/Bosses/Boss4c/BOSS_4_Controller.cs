@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>Boss 4c: a body behind two pairs of guns, and two launchers that come out when either pair is gone.</summary>
+/// <summary>Boss 4c: a body behind two pairs of guns, and two launchers that wait until a pair is gone.</summary>
 public sealed class BOSS_4_Controller : DriftingBoss
 {
     public BOSS_4_Controller() => Health = 2000;

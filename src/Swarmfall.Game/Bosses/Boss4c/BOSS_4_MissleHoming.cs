@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>Boss 4c's launcher. One that has come back after its destruction is silent and falls at the first hit.</summary>
+/// <summary>Boss 4c's launcher. One that is back after its loss is silent and falls at the first hit.</summary>
 public sealed class BOSS_4_MissleHoming : BossPart
 {
     private static readonly float[] LaunchTimes = [0.6f, 1.2f, 1.8f];

@@ -9,7 +9,7 @@ public abstract class ArmouredBoss : BossBody
     /// <summary>The body's hit area, disabled until the final state.</summary>
     public Collider myCollider { get; set; } = null!;
 
-    /// <summary>Switched on in the final state: it opens the core and holds the body's hit points, if it has any.</summary>
+    /// <summary>Switched on in the final state: it opens the core and holds any hit points of the body.</summary>
     public Node listBossPoint { get; set; } = null!;
 
     /// <summary>The weapon parts that guard the body.</summary>

@@ -15,7 +15,7 @@ public abstract class BossBody : BossPiece
     /// <summary>How near a boss must come to a target to have reached it.</summary>
     private const float Near = 0.2f;
 
-    /// <summary>A factor on how long the boss and its parts last. It shrinks the hits, so stages keep their places.</summary>
+    /// <summary>A factor on how long the boss and its parts last. It shrinks the hits, so thresholds hold.</summary>
     public float Toughness { get; set; } = 1;
 
     /// <summary>The burst that goes before the <see cref="BossPiece.Explosion"/>.</summary>

@@ -16,7 +16,7 @@ public abstract class StagedBoss : BossBody
 
     protected override BossReward Reward => new(Score: 0, Coins: 60, WinDelay: 0);
 
-    /// <summary>Whether the stage just begun uses up the hit. Otherwise one hit can pass every stage and kill.</summary>
+    /// <summary>Whether the stage just begun uses up the hit. If not, one hit can pass all stages and kill.</summary>
     protected virtual bool StageEndsHit => false;
 
     protected sealed override void OnHit()
