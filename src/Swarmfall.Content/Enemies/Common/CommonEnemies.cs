@@ -101,7 +101,8 @@ public static partial class CommonEnemies
             EggBreakSprite = Has(Traits.Egg) ? [Sheet.Egg.Whole, Sheet.Egg.Cracked, Sheet.Egg.Broken] : [],
             eggbreakEffect = Has(Traits.Egg) ? Effects.EggBreak : null,
         });
-        node.Add(new Liveliness(rig.Frame));
+        node.Get<Enemy>().Hurt += node.Add(new HitFlash(rig.Frame)).Flash;
+        node.Add(new Liveliness(rig.Frame.Get<Animator>()));
         build(rig);
 
         bool Has(Traits trait) => traits.HasFlag(trait);
