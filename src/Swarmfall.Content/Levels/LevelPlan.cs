@@ -1,6 +1,8 @@
 namespace Swarmfall.Content;
 
-/// <summary>What a level's scene holds beside its file: the flights of each wave, its pick-ups, its hazards and its boss.</summary>
+/// <summary>
+/// What a level's scene holds beside its file: the flights of each wave, its pick-ups, its hazards and its boss.
+/// </summary>
 /// <param name="Number">The level whose file, data/AllLevel/LevelN.xml, says who flies these flights and when.</param>
 public sealed record LevelPlan(int Number)
 {

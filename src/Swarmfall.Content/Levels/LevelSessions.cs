@@ -13,9 +13,12 @@ public static class LevelSessions
 
     /// <summary>Enters a level of one wave, made of the given group elements.</summary>
     public static LevelManager EnterGroups(this Session session, int level, string groups, params Flight[] flights) =>
-        session.EnterWaves($"""<level><wave items="0">{groups}</wave></level>""", new LevelPlan(level) { Waves = [new("Wave", flights)] });
+        session.EnterWaves($"""<level><wave items="0">{groups}</wave></level>""",
+            new LevelPlan(level) { Waves = [new("Wave", flights)] });
 
-    /// <summary>Enters a level without waves: after the ship's entry come the warning and the boss, its own by default.</summary>
+    /// <summary>
+    /// Enters a level without waves: after the ship's entry come the warning and the boss, its own by default.
+    /// </summary>
     public static LevelManager EnterBossFight(this Session session, int level, Template? boss = null)
     {
         var plan = Campaign.PlanOf(level);
@@ -39,6 +42,9 @@ public static class LevelSessions
     }
 
     /// <summary>A group element for <see cref="EnterGroups"/>, with an entry for each type number.</summary>
-    public static string Group(int path, float start, float gap, params int[] types) => FormattableString.Invariant(
-        $"""<group path="{path}" start="{start}" gap="{gap}">{string.Concat(types.Select(type => $"<enemy type=\"{type}\"/>"))}</group>""");
+    public static string Group(int path, float start, float gap, params int[] types)
+    {
+        var entries = string.Concat(types.Select(type => $"<enemy type='{type}'/>"));
+        return FormattableString.Invariant($"<group path='{path}' start='{start}' gap='{gap}'>{entries}</group>");
+    }
 }

@@ -66,7 +66,8 @@ internal static class LevelCheck
     {
         if (group.miniwave is < 1 or > 3)
             yield return "is in no part of the wave";
-        if (group.ListChild.SelectMany(egg => egg.enemyChild).Any(type => EnemyNumber.IsShield(type) || type == EnemyNumber.Egg || IsMeteor(type)))
+        if (group.ListChild.SelectMany(egg => egg.enemyChild)
+            .Any(type => EnemyNumber.IsShield(type) || type == EnemyNumber.Egg || IsMeteor(type)))
             yield return "has an egg that hatches a shield bearer, an egg or a meteor";
         foreach (var link in group.listEnemyLink.Where(link => link._Orbit >= 0))
         {
@@ -83,7 +84,8 @@ internal static class LevelCheck
     private static IEnumerable<Vector2> Stops(Vector2 seat, OrBit bundle)
     {
         yield return seat;
-        foreach (var (index, path) in bundle.AdditionOrBit.OfType<ScenePath>().TakeWhile(path => path.Loops != Tween.Endless).Index())
+        foreach (var (index, path) in bundle.AdditionOrBit.OfType<ScenePath>()
+            .TakeWhile(path => path.Loops != Tween.Endless).Index())
         {
             if (!path.Shape.Closed)
                 seat = path.Waypoints[^1] + (bundle.LocalOrbit[index] ? seat : Vector2.Zero);

@@ -1,6 +1,8 @@
 namespace Swarmfall.Playtest;
 
-/// <summary>Every common enemy in each sector, the link beam, the egg's stages, meteors, the banner and the warning.</summary>
+/// <summary>
+/// Every common enemy in each sector, the link beam, the egg's stages, meteors, the banner and the warning.
+/// </summary>
 internal sealed class CreaturesGallery : IGalleryChapter
 {
     private static readonly int[] Kinds = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 23, 13, 14, 15, 17, 17, 17, 0];
@@ -20,9 +22,10 @@ internal sealed class CreaturesGallery : IGalleryChapter
         }
         shot.Strip("limbs", game, frames: 8, every: 5, Area.Around(new Vector2(0, 2), new Vector2(5.6f, 4.6f)));
 
-        const string Links = """<group path="0" start="0" gap="0.3"><a t="4"/><b t="4" group="0" enemy="0"/><c t="10" group="0" enemy="1"/></group>""";
+        const string Links = "<g p='0' s='0' d='0.3'><e t='4'/><e t='4' g='0' i='0'/><e t='10' g='0' i='1'/></g>";
         game.EnterGroups(
-            1, Links + LevelSessions.Group(1, 0, 0.5f, 12, 12, 12, 12, 12, 12) + LevelSessions.Group(2, 0, 0.6f, 5, 23, 9, 11, 8),
+            1, Links + LevelSessions.Group(1, 0, 0.5f, 12, 12, 12, 12, 12, 12)
+                + LevelSessions.Group(2, 0, 0.6f, 5, 23, 9, 11, 8),
             Formation.Ring(3, 1.8f).At(0, 2).From(Approach.Top, speed: 6).ThenWheel(),
             Flight.Pass(Track.Fall(-2, drift: 4)),
             Flight.Rain(1)).StartWithoutShip();

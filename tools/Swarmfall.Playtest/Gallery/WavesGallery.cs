@@ -1,6 +1,8 @@
 namespace Swarmfall.Playtest;
 
-/// <summary>Every mini-wave of every level, left alone for twelve seconds. "waves-01-3-2" is level 1, wave 3, part 2.</summary>
+/// <summary>
+/// Every mini-wave of every level, left alone for twelve seconds. "waves-01-3-2" is level 1, wave 3, part 2.
+/// </summary>
 internal sealed class WavesGallery : IGalleryChapter
 {
     public void Take(Shots shot)

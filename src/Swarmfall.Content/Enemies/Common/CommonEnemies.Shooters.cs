@@ -47,7 +47,8 @@ public static partial class CommonEnemies
         // The tail has a clip of its own: it aims, so it must not share the limbs' chance timing.
         tail.Loops(5)
             .Rotation(tail, [(0, 0), (0.3f, 16), (0.4f, 16), (0.8f, -16), (0.9f, -16), (1, 0)])
-            .ScaleY(tail, [(0.25f, 1), (0.33f, 0.7f), (0.35f, 1.3f), (0.42f, 1), (0.75f, 1), (0.83f, 0.7f), (0.85f, 1.3f), (0.92f, 1)])
+            .ScaleY(tail, [(0.25f, 1), (0.33f, 0.7f), (0.35f, 1.3f), (0.42f, 1),
+                (0.75f, 1), (0.83f, 0.7f), (0.85f, 1.3f), (0.92f, 1)])
             .Event(0.35f, gun.ScorpionBullet).Event(0.85f, gun.ScorpionBullet);
     });
 
@@ -76,7 +77,8 @@ public static partial class CommonEnemies
         for (var i = 0; i < 3; i++)
         {
             // Each hangs from the one before it, and is drawn under it.
-            segment = Rig.Attach(segment, Sheet.Centipede.Segment, 0, i == 0 ? 4 : -22).Scaled(0.94f).AtDepth(Depths.Enemies - 1 - i);
+            segment = Rig.Attach(segment, Sheet.Centipede.Segment, 0, i == 0 ? 4 : -22)
+                .Scaled(0.94f).AtDepth(Depths.Enemies - 1 - i);
             rig.Swing(segment, swing: 14, beats: 3, lag: 0.2f * i);
         }
         rig.Pair(Sheet.Centipede.Fang, 14, 24, swing: 14, beats: 4);

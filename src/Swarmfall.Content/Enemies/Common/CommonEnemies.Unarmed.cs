@@ -19,7 +19,7 @@ public static partial class CommonEnemies
         rig.Clip.Spin(rig.Part(Sheet.Pillbug.Bubble), 120);
     });
 
-    public static readonly Template Urchin = Creature("Urchin", Traits.Shield | Traits.RestsAtZero, radius: 0.35f, build: rig =>
+    public static readonly Template Urchin = Creature("Urchin", Traits.RoundShield, radius: 0.35f, build: rig =>
     {
         rig.Clip.Spin(rig.Part(Sheet.Urchin.Plates), -180);
         rig.Pulse(rig.Part(Sheet.Urchin.Body), 0.05f, beats: 3);

@@ -2,7 +2,9 @@ using Sheet = Swarmfall.Content.Art.Enemies;
 
 namespace Swarmfall.Content;
 
-/// <summary>The small creatures of the swarm. These are the plain kinds, which only now and then let a shot fall.</summary>
+/// <summary>
+/// The small creatures of the swarm. These are the plain kinds, which only now and then let a shot fall.
+/// </summary>
 public static partial class CommonEnemies
 {
     /// <summary>The health of a boss's child that has had no earlier life in a wave.</summary>
@@ -72,11 +74,15 @@ public static partial class CommonEnemies
         Shooter = 2,
         Shield = 4,
         RestsAtZero = 8,
+        RoundShield = Shield | RestsAtZero,
         Meteor = 16,
         Egg = 32,
     }
 
-    private static Template Creature(string name, Traits traits, Action<Rig> build, float radius = 0.31f) => new(name, node =>
+    private static Template Creature(string name, Traits traits, Action<Rig> build, float radius = 0.31f) =>
+        new(name, node => Assemble(node, traits, build, radius));
+
+    private static void Assemble(Node node, Traits traits, Action<Rig> build, float radius)
     {
         node.Tagged(Tags.chicken).AtDepth(Depths.Enemies);
         var head = Has(Traits.Flipped) ? -Vector2.UnitX : Has(Traits.RestsAtZero) ? -Vector2.UnitY : Vector2.UnitX;
@@ -106,5 +112,5 @@ public static partial class CommonEnemies
         build(rig);
 
         bool Has(Traits trait) => traits.HasFlag(trait);
-    });
+    }
 }

@@ -16,6 +16,7 @@ public static class LinkBeam
             .ScaleY(beam, [1, 0.8f, 1.1f, 0.9f, 1])
             .ScaleY(arc, [2, -1.5f, 1.2f, -2, 2])
             .ScaleX(arc, [(0, 1), (0.5f, -1, Easing.Jump), (1, 1, Easing.Jump)]);
-        node.Add(new LineConnectEnemy { maskLine = line, maskgameobject = beam, spritegameobject = arc, Reach = reach });
+        node.Add(
+            new LineConnectEnemy { maskLine = line, maskgameobject = beam, spritegameobject = arc, Reach = reach });
     });
 }

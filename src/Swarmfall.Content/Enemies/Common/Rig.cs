@@ -30,7 +30,8 @@ internal sealed class Rig
     /// <summary>A limb on both sides that swings about its hinge.</summary>
     /// <param name="lag">The share of a beat by which it follows other limbs.</param>
     /// <param name="walks">The left one swings against the right one.</param>
-    public void Pair(Sprite sprite, float x, float y, float swing, int beats, float angle = 0, float lag = 0, bool walks = false)
+    public void Pair(
+        Sprite sprite, float x, float y, float swing, int beats, float angle = 0, float lag = 0, bool walks = false)
     {
         var (right, left) = Frame.Mirrored(side => Attach(side, sprite, x, y));
         Swing(right, swing, beats, angle, lag);
@@ -38,7 +39,8 @@ internal sealed class Rig
     }
 
     /// <summary>Wings that beat up and down, which from above makes them shorter and longer.</summary>
-    public void Wings(Sprite sprite, float x, float y, float swing, int beats, float fold, float angle = 0, float lag = 0) =>
+    public void Wings(
+        Sprite sprite, float x, float y, float swing, int beats, float fold, float angle = 0, float lag = 0) =>
         Frame.Mirrored(side =>
         {
             var wing = Swing(Attach(side, sprite, x, y), swing, beats, angle, lag);

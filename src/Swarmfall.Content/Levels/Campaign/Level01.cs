@@ -21,7 +21,8 @@ public static class Level01
             ]),
             new("The wheel",
             [
-                /* 0 */ Formation.Ring(10, 1.55f).At(0, 2.1f).From(Approach.Swoop, speed: 5.5f).ThenWheel(45, drift: Move.Eight(0.7f)),
+                /* 0 */ Formation.Ring(10, 1.55f).At(0, 2.1f).From(Approach.Swoop, speed: 5.5f)
+                    .ThenWheel(45, drift: Move.Eight(0.7f)),
                 /* 1 */ Formation.Spot(0, 2.1f).From(Approach.Top).Then(Move.Eight(0.7f)),
                 /* 2 */ Flight.Circuit(Track.Ripple(2.6f)),
                 /* 3 */ Flight.Circuit(Track.Ripple(1.2f)).Mirrored(),

@@ -5,7 +5,8 @@ namespace Swarmfall.Content;
 public sealed record Approach(Func<Vector2, Vector2[]> To)
 {
     /// <summary>Straight down from above.</summary>
-    public static readonly Approach Top = new(seat => [new(seat.X - 0.4f, Track.Above), seat + new Vector2(-0.4f, 0.6f)]);
+    public static readonly Approach Top =
+        new(seat => [new(seat.X - 0.4f, Track.Above), seat + new Vector2(-0.4f, 0.6f)]);
 
     /// <summary>Level, from the left edge.</summary>
     public static readonly Approach Side = new(seat => [new(-Track.Beside, seat.Y)]);
@@ -23,11 +24,13 @@ public sealed record Approach(Func<Vector2, Vector2[]> To)
 
     /// <summary>From the top, once round a loop in the middle of the view, and up on the left.</summary>
     public static readonly Approach Loop = new(seat =>
-        [new(0.6f, Track.Above), new(1.3f, 3.2f), .. Track.Turns(new(0.2f, 1.1f), 1.3f, 1.3f, 0, -450), new(-1.7f, 0.2f), Below(seat)]);
+        [new(0.6f, Track.Above), new(1.3f, 3.2f), .. Track.Turns(new(0.2f, 1.1f), 1.3f, 1.3f, 0, -450),
+            new(-1.7f, 0.2f), Below(seat)]);
 
     /// <summary>Weaving down from the top.</summary>
     public static readonly Approach Weave = new(seat =>
-        [new(-1.6f, Track.Above), new(1.6f, 4.2f), new(-1.2f, 2.8f), new(1.4f, 1.3f), new(0, 0), new(-1.9f, 0.3f), Below(seat)]);
+        [new(-1.6f, Track.Above), new(1.6f, 4.2f), new(-1.2f, 2.8f), new(1.4f, 1.3f),
+            new(0, 0), new(-1.9f, 0.3f), Below(seat)]);
 
     /// <summary>Points of the level's own; the first lies outside the view.</summary>
     public static Approach Via(params Vector2[] points) => new(_ => points);

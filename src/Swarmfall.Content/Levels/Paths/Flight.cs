@@ -1,7 +1,11 @@
 namespace Swarmfall.Content;
 
-/// <summary>All the flying of one group: its way in, and what it does once every group of the mini-wave has settled.</summary>
-/// <remarks>Begin with <see cref="Formation.From"/>, <see cref="Pass"/>, <see cref="Circuit"/> or <see cref="Rain"/>.</remarks>
+/// <summary>
+/// All the flying of one group: its way in, and what it does once every group of the mini-wave has settled.
+/// </summary>
+/// <remarks>
+/// Begin with <see cref="Formation.From"/>, <see cref="Pass"/>, <see cref="Circuit"/> or <see cref="Rain"/>.
+/// </remarks>
 public sealed record Flight(Leg Entry)
 {
     /// <summary>Where the group comes to rest, if it does.</summary>
@@ -22,7 +26,8 @@ public sealed record Flight(Leg Entry)
     public static Flight Circuit(Leg track) => new(track.Forever());
 
     /// <summary>Enemies that come in at the top, each to stagger down through the view on a way of its own.</summary>
-    public static Flight Rain(float x) => new(new Leg([new(x, Track.Above + 0.5f), new(x, 5.5f)], 0.3f)) { Dives = true };
+    public static Flight Rain(float x) =>
+        new(new Leg([new(x, Track.Above + 0.5f), new(x, 5.5f)], 0.3f)) { Dives = true };
 
     /// <summary>Up to five moves, one after the other. Only the last can be endless.</summary>
     public Flight Then(params Leg[] moves) =>
@@ -35,9 +40,13 @@ public sealed record Flight(Leg Entry)
 
     /// <summary>In the end each enemy darts about in short hops. It can follow one move at most.</summary>
     public Flight ThenHop() =>
-        FollowUps.Length <= 1 ? this with { Hops = true } : throw new InvalidOperationException("Hops follow one move at most.");
+        FollowUps.Length <= 1
+            ? this with { Hops = true }
+            : throw new InvalidOperationException("Hops follow one move at most.");
 
-    /// <summary>Each enemy swings through a point to the far side and back. By default that is the formation's middle.</summary>
+    /// <summary>
+    /// Each enemy swings through a point to the far side and back. By default that is the formation's middle.
+    /// </summary>
     public Flight ThenSwing(Vector2? through = null) => this with { SwingCentre = through ?? Settled.Centre };
 
     /// <summary>The formation turns about its middle.</summary>
@@ -45,7 +54,8 @@ public sealed record Flight(Leg Entry)
     /// <param name="turning">The creatures turn with the wheel, instead of facing down.</param>
     /// <param name="drift">A closed move that the whole wheel makes, such as <see cref="Move.Eight"/>.</param>
     /// <param name="about">Another point to turn about.</param>
-    public Flight ThenWheel(float degreesPerSecond = 40, bool turning = false, Leg? drift = null, Vector2? about = null) =>
+    public Flight ThenWheel(
+        float degreesPerSecond = 40, bool turning = false, Leg? drift = null, Vector2? about = null) =>
         this with { Hub = new Wheel(about ?? Settled.Centre, degreesPerSecond, turning, drift) };
 
     /// <summary>Left and right exchanged.</summary>
@@ -55,7 +65,9 @@ public sealed record Flight(Leg Entry)
         Formation = Formation?.Each(Mirror),
         FollowUps = [.. FollowUps.Select(move => move.Mirrored())],
         SwingCentre = SwingCentre is { } centre ? Mirror(centre) : null,
-        Hub = Hub is { } hub ? new Wheel(Mirror(hub.Centre), -hub.DegreesPerSecond, hub.Turning, hub.Drift?.Mirrored()) : null,
+        Hub = Hub is { } hub
+            ? new Wheel(Mirror(hub.Centre), -hub.DegreesPerSecond, hub.Turning, hub.Drift?.Mirrored())
+            : null,
     };
 
     /// <summary>This flight and its mirror image, which take two path numbers.</summary>
@@ -79,7 +91,8 @@ public sealed record Flight(Leg Entry)
             rotatePoint = Hub?.PlaceIn(node),
         });
         foreach (var (index, move) in FollowUps.Index())
-            (bundle.AdditionOrBit[index], bundle.LocalOrbit[index]) = (move.PlaceOn(node.Child("move")), move.IsRelative);
+            (bundle.AdditionOrBit[index], bundle.LocalOrbit[index]) =
+                (move.PlaceOn(node.Child("move")), move.IsRelative);
         return bundle;
     }
 

@@ -3,11 +3,14 @@ namespace Swarmfall.Content;
 /// <summary>The seats in which a group comes to rest, in the order in which its path passes them.</summary>
 /// <remarks>
 /// The group's first enemy flies on to the last seat and each later one stops a seat earlier. Shapes are made about
-/// the origin and run from the left: put one in its place with <see cref="At"/>, then fly it in with <see cref="From"/>.
+/// the origin and run from the left: put one in its place with <see cref="At"/>, then fly it in with
+/// <see cref="From"/>.
 /// </remarks>
 public sealed record Formation(params Vector2[] Seats)
 {
-    /// <summary>The distance between neighbours at which common enemies just don't touch. Six fit across the view.</summary>
+    /// <summary>
+    /// The distance between neighbours at which common enemies just don't touch. Six fit across the view.
+    /// </summary>
     public const float Gap = 0.85f;
 
     public Vector2 Centre => Seats.Aggregate(Vector2.Add) / Seats.Length;
@@ -51,7 +54,9 @@ public sealed record Formation(params Vector2[] Seats)
         return Vector2.Lerp(corner, corner.Rotated(-90), (float)step / perSide);
     });
 
-    /// <summary>A spiral that winds inward from the left, with even gaps. Twelve seats reach 1.6 from the middle.</summary>
+    /// <summary>
+    /// A spiral that winds inward from the left, with even gaps. Twelve seats reach 1.6 from the middle.
+    /// </summary>
     public static Formation Spiral(int count, float gap = Gap)
     {
         var seats = Of(count, i => Winding(count - 1 - i)).Seats;
@@ -86,7 +91,8 @@ public sealed record Formation(params Vector2[] Seats)
         return new Flight(entry with { Ease = static t => t * (1.4f - 0.4f * t) }) { Formation = this };
     }
 
-    private static Formation Of(int count, Func<int, Vector2> seat) => new([.. Enumerable.Range(0, count).Select(seat)]);
+    private static Formation Of(int count, Func<int, Vector2> seat) =>
+        new([.. Enumerable.Range(0, count).Select(seat)]);
 
     private static float Centred(int index, int count) => index - (count - 1) / 2f;
 

@@ -35,7 +35,8 @@ public sealed record Leg(Vector2[] Points, float Seconds)
     /// <summary>Left and right exchanged.</summary>
     public Leg Mirrored() => this with { Points = [.. Points.Select(point => point with { X = -point.X })] };
 
-    public Leg Shifted(float x, float y) => this with { Points = [.. Points.Select(point => point + new Vector2(x, y))] };
+    public Leg Shifted(float x, float y) =>
+        this with { Points = [.. Points.Select(point => point + new Vector2(x, y))] };
 
     internal ScenePath PlaceOn(Node node) => node.Add(new ScenePath
     {

@@ -1,12 +1,13 @@
 namespace Swarmfall.Content;
 
-/// <summary>What a settled formation does next. Every enemy makes the move from its own seat, so the shape is kept.</summary>
+/// <summary>
+/// What a settled formation does next. Every enemy makes the move from its own seat, so the shape is kept.
+/// </summary>
 public static class Move
 {
     /// <summary>To and fro, by so much to either side, without end.</summary>
     public static Leg Sway(float reach = 0.4f, float seconds = 4) =>
-        Sideways([Vector2.Zero, new(reach, 0), new(-reach, 0), Vector2.Zero], seconds).Forever()
-            with
+        Sideways([Vector2.Zero, new(reach, 0), new(-reach, 0), Vector2.Zero], seconds).Forever() with
         { Shape = PathShape.Straight, Ease = Swinging };
 
     /// <summary>Down by so much and up again, without end.</summary>
@@ -23,8 +24,8 @@ public static class Move
 
     /// <summary>Right, down, left and up again in straight lines, without end.</summary>
     public static Leg March(float reach = 0.5f, float depth = 1.2f, float seconds = 8) =>
-        Sideways([Vector2.Zero, new(reach, 0), new(reach, -depth), new(-reach, -depth), new(-reach, 0)], seconds).Forever()
-            with
+        Sideways([Vector2.Zero, new(reach, 0), new(reach, -depth), new(-reach, -depth), new(-reach, 0)], seconds)
+            .Forever() with
         { Shape = new PathShape(Curved: false, Closed: true) };
 
     /// <summary>Once to a new place, where it stays.</summary>
@@ -32,26 +33,34 @@ public static class Move
         Sideways([Vector2.Zero, new(x, y)], seconds) with { Ease = Easing.InOutSine };
 
     /// <summary>Head first down toward the ship and round, back to the seat. It can be repeated.</summary>
-    public static Leg Dive(float depth = 3.5f, float width = 0.7f, float seconds = 4) =>
-        new([Vector2.Zero, new(-0.1f * width, -0.6f * depth), new(0.15f * width, -0.93f * depth), new(0.6f * width, -depth),
-            new(width, -0.8f * depth), new(0.8f * width, -0.2f * depth), new(0.45f * width, 0.3f), new(0.1f * width, 0.25f), Vector2.Zero], seconds)
-        { IsRelative = true, Ease = Easing.InOutSine };
+    public static Leg Dive(float depth = 3.5f, float width = 0.7f, float seconds = 4) => Sortie(
+        width, depth, seconds,
+        [(-0.1f, 0.6f), (0.15f, 0.93f), (0.6f, 1), (1, 0.8f), (0.8f, 0.2f), (0.45f, -0.09f), (0.1f, -0.07f)]);
 
     /// <summary>Head first in a wide, flat loop to the right and back to the seat. It can be repeated.</summary>
     public static Leg Sweep(float reach = 3, float depth = 2, float seconds = 5) =>
-        new([Vector2.Zero, new(0.15f * reach, -0.8f * depth), new(0.6f * reach, -depth), new(reach, -0.5f * depth),
-            new(0.7f * reach, 0.1f), new(0.2f * reach, 0.4f), Vector2.Zero], seconds)
-        { IsRelative = true, Ease = Easing.InOutSine };
+        Sortie(reach, depth, seconds, [(0.15f, 0.8f), (0.6f, 1), (1, 0.5f), (0.7f, -0.05f), (0.2f, -0.2f)]);
 
     /// <summary>Stays in the seat for a while, facing down.</summary>
     public static Leg Pause(float seconds) => Sideways([Vector2.Zero], seconds);
 
-    private static Leg Sideways(Vector2[] offsets, float seconds) => new(offsets, seconds) { IsRelative = true, HeadFirst = false };
+    /// <summary>Out of the seat and back, through points that are given as shares of a width and a depth.</summary>
+    private static Leg Sortie(float width, float depth, float seconds, (float Right, float Down)[] shares)
+    {
+        var points = shares.Select(share => new Vector2(share.Right * width, -share.Down * depth));
+        return new Leg([Vector2.Zero, .. points, Vector2.Zero], seconds) { IsRelative = true, Ease = Easing.InOutSine };
+    }
+
+    private static Leg Sideways(Vector2[] offsets, float seconds) =>
+        new(offsets, seconds) { IsRelative = true, HeadFirst = false };
 
     private static Leg Cycle(float seconds, Func<float, Vector2> offset) =>
-        Sideways([.. Enumerable.Range(0, 16).Select(i => offset(i / 16f))], seconds).Forever() with { Shape = PathShape.ClosedCurve };
+        Sideways([.. Enumerable.Range(0, 16).Select(i => offset(i / 16f))], seconds)
+            .Forever() with { Shape = PathShape.ClosedCurve };
 
-    /// <summary>Out, across and back like a pendulum: slowest at the two ends, which lie at a quarter and three quarters.</summary>
+    /// <summary>
+    /// Out, across and back like a pendulum: slowest at the two ends, which lie at a quarter and three quarters.
+    /// </summary>
     private static float Swinging(float time)
     {
         var swing = float.SinPi(2 * time) / 4;

@@ -1,6 +1,8 @@
 namespace Swarmfall.Content;
 
-/// <summary>Paths that begin and end outside the view, for streams of enemies and for meteors. They start on the left.</summary>
+/// <summary>
+/// Paths that begin and end outside the view, for streams of enemies and for meteors. They start on the left.
+/// </summary>
 public static class Track
 {
     /// <summary>How far from the middle a common enemy is out of sight above or below the view.</summary>
@@ -13,14 +15,17 @@ public static class Track
 
     /// <summary>From edge to edge at a height, sagging in the middle.</summary>
     public static Leg Across(float y, float sag = 0) =>
-        Leg.Through([new(-Beside, y), new(-1.6f, y - 0.78f * sag), new(0, y - sag), new(1.6f, y - 0.78f * sag), new(Beside, y)], Speed);
+        Leg.Through([new(-Beside, y), new(-1.6f, y - 0.78f * sag), new(0, y - sag),
+            new(1.6f, y - 0.78f * sag), new(Beside, y)], Speed);
 
     /// <summary>From edge to edge in waves.</summary>
     public static Leg Ripple(float y, float height = 0.6f) => Leg.Through(
-        [.. Enumerable.Range(0, 13).Select(i => new Vector2(Beside * (i / 6f - 1), y + height * float.SinPi(i / 2f)))], Speed);
+        [.. Enumerable.Range(0, 13).Select(i => new Vector2(Beside * (i / 6f - 1), y + height * float.SinPi(i / 2f)))],
+            Speed);
 
     /// <summary>From the top left corner down to the right edge. With its mirror image it makes a cross.</summary>
-    public static Leg Diagonal(float exitY = -1.5f) => Leg.Through([new(-Beside, Above - 1), new(Beside, exitY)], Speed);
+    public static Leg Diagonal(float exitY = -1.5f) =>
+        Leg.Through([new(-Beside, Above - 1), new(Beside, exitY)], Speed);
 
     /// <summary>Straight from top to bottom, drifting to the side. Meteors fly these.</summary>
     public static Leg Fall(float x, float drift = 0) =>
@@ -36,7 +41,8 @@ public static class Track
 
     /// <summary>In at the left edge, once round a loop, and out at the right edge.</summary>
     public static Leg Loop(float y, float radius = 1.3f) => Between(
-        new(-Beside, y - radius + 0.3f), [.. Turns(new(0, y), radius, radius, -90, 270)], new(Beside, y - radius + 0.3f));
+        new(-Beside, y - radius + 0.3f), [.. Turns(new(0, y), radius, radius, -90, 270)],
+            new(Beside, y - radius + 0.3f));
 
     /// <summary>In at the top, twice round in a narrowing whirl, and out at the top.</summary>
     public static Leg Whirl(float y = 1.8f) =>
@@ -56,7 +62,9 @@ public static class Track
             .Select(t => centre + Geometry.Direction(float.Lerp(from, to, t)) * float.Lerp(fromRadius, toRadius, t));
     }
 
-    /// <summary>A figure with a straight way in and out. A point close to either end of it keeps the joins round.</summary>
+    /// <summary>
+    /// A figure with a straight way in and out. A point close to either end of it keeps the joins round.
+    /// </summary>
     private static Leg Between(Vector2 start, Vector2[] figure, Vector2 end) =>
         Leg.Through([start, figure[0].Toward(start, 0.8f), .. figure, figure[^1].Toward(end, 0.8f), end], Speed);
 }

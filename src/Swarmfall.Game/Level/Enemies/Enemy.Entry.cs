@@ -15,7 +15,9 @@ public sealed partial class Enemy
 
     private float RestingAngle => EnemyFlip ? 90 : -90;
 
-    /// <summary>Starts the entry flight. In a formation, each enemy stops a waypoint short of the one before it.</summary>
+    /// <summary>
+    /// Starts the entry flight. In a formation, each enemy stops a waypoint short of the one before it.
+    /// </summary>
     public void StartMoving()
     {
         var bundle = _Orbit!;

@@ -103,7 +103,8 @@ public sealed partial class Enemy
         var hub = bundle.rotatePoint!;
         Run(threatRotateAroundPoint(bundle, hub));
         if (hub.Find<ScenePath>() is { } path)
-            hub.Follow(path.Waypoints, path.Duration, path.Shape with { Curved = true }).Looped(path.Loops).Eased(path.Ease);
+            hub.Follow(path.Waypoints, path.Duration, path.Shape with { Curved = true })
+                .Looped(path.Loops).Eased(path.Ease);
     }
 
     private IEnumerator<Wait> threatRotateAroundPoint(OrBit bundle, Node hub)

@@ -28,7 +28,8 @@ public sealed partial class Enemy
     {
         var hop = new Vector2(Chance.Rules.Whole(-10, 9), Chance.Rules.Whole(-10, 9)) / 10 * 2;
         var target = Vector2.Clamp(Position + hop, -RangeCamera + new Vector2(0, 1.5f), RangeCamera);
-        Node.MoveTo(target, 0.7f).Delayed(Chance.Rules.Real(0.7f, 1.5f)).Eased(Easing.InOutQuad).OnComplete(RandomType2);
+        Node.MoveTo(target, 0.7f).Delayed(Chance.Rules.Real(0.7f, 1.5f)).Eased(Easing.InOutQuad)
+            .OnComplete(RandomType2);
     }
 
     private void FlyRandomDown(float maxDuration)

@@ -165,7 +165,9 @@ public sealed partial class Enemy : Component
         }
     }
 
-    /// <summary>Waits for the spawner to write the stat class's damage, and passes it on to the later bullets.</summary>
+    /// <summary>
+    /// Waits for the spawner to write the stat class's damage, and passes it on to the later bullets.
+    /// </summary>
     private IEnumerator<Wait> setNewBulletDame()
     {
         yield return Wait.Seconds(0.1f);

@@ -33,7 +33,9 @@ public sealed class EnemySpawnBullet : Component
             Pool.Spawn(ForLevel(BulletScorpion!, BulletScorpionv2), tailScorpion!.Position, tailScorpion.Rotation);
     }
 
-    /// <summary>Sets the damage of the early bullet and of what it bursts into, for all who fire it in this scene.</summary>
+    /// <summary>
+    /// Sets the damage of the early bullet and of what it bursts into, for all who fire it in this scene.
+    /// </summary>
     public void SetDamage(float damage)
     {
         var bullet = SingleBullet.Get<BulletEnemySpecial>();

@@ -1,6 +1,8 @@
 namespace Swarmfall.Game;
 
-/// <summary>The beam between two linked enemies. It hurts the ship while it touches it, and ends with either of them.</summary>
+/// <summary>
+/// The beam between two linked enemies. It hurts the ship while it touches it, and ends with either of them.
+/// </summary>
 public sealed class LineConnectEnemy : Component
 {
     private const float Thickness = 0.2f;

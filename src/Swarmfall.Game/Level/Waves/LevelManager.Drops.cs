@@ -65,6 +65,7 @@ public sealed partial class LevelManager
             Drop(weapon);
         }
 
-        void Drop(int slot) => Pool.Spawn(Items[slot], new Vector2(Chance.Rules.Real(-rangex, rangex), rangey + 0.7f * ++row));
+        void Drop(int slot) =>
+            Pool.Spawn(Items[slot], new Vector2(Chance.Rules.Real(-rangex, rangex), rangey + 0.7f * ++row));
     }
 }

@@ -159,9 +159,10 @@ public sealed partial class LevelManager
 
     private IEnumerator<Wait> SpawnLineConnectEnemy2(Node target1, int orbitPos, int indexInOrbit, float delaytime)
     {
-        Node? target2;
-        while ((target2 = Wave[CurrentWave].ListOrbit.ElementAtOrDefault(orbitPos)?.enemyInOrbit.ElementAtOrDefault(indexInOrbit)) is null)
+        var groups = Wave[CurrentWave].ListOrbit;
+        while (orbitPos >= groups.Count || indexInOrbit < 0 || indexInOrbit >= groups[orbitPos].enemyInOrbit.Count)
             yield return Wait.Frame;
+        var target2 = groups[orbitPos].enemyInOrbit[indexInOrbit];
         yield return Wait.Seconds(delaytime);
 
         var beam = Pool.Spawn(_leveldata.LinkBeam, (target1.Position + target2.Position) / 2).Get<LineConnectEnemy>();

@@ -15,7 +15,9 @@ public sealed partial class LevelManager
     /// <summary>The running mini-wave, from 1; 0 before the first wave.</summary>
     public int currentMiniWave { get; private set; }
 
-    /// <summary>Entries of the waves so far that were not reported gone. It spreads the item drops, and is not exact.</summary>
+    /// <summary>
+    /// Entries of the waves so far that were not reported gone. It spreads the item drops, and is not exact.
+    /// </summary>
     public int totalenemyonrwave { get; set; }
 
     /// <summary>The wave's fliers that have settled, or died on their way.</summary>
@@ -50,7 +52,9 @@ public sealed partial class LevelManager
         Run(threatSpawnWave(currentwave));
     }
 
-    /// <summary>An enemy of the running wave is gone. The last one starts the next mini-wave, or ends the wave.</summary>
+    /// <summary>
+    /// An enemy of the running wave is gone. The last one starts the next mini-wave, or ends the wave.
+    /// </summary>
     public void CheckTotalChicken()
     {
         totalenemyonrwave--;

@@ -5,7 +5,9 @@ public sealed class OrBit : Component
 {
     public const int FollowUpCount = 5;
 
-    /// <summary>Flown one after the other once the board has touched the enemy, up to the first that is missing.</summary>
+    /// <summary>
+    /// Flown one after the other once the board has touched the enemy, up to the first that is missing.
+    /// </summary>
     public ScenePath?[] AdditionOrBit { get; init; } = new ScenePath?[FollowUpCount];
 
     /// <summary>Which follow-up paths are offsets from the enemy. The others only begin where it is.</summary>
@@ -42,7 +44,9 @@ public sealed class OrBit : Component
     /// <summary>The entry path has an end at which the enemy stays, so the board waits for it.</summary>
     public bool Settles => MainOrbit.Loops != Tween.Endless && !autoDestroy;
 
-    /// <summary>The entry path of a group's enemy that stops so many waypoints short. It keeps at least the first.</summary>
+    /// <summary>
+    /// The entry path of a group's enemy that stops so many waypoints short. It keeps at least the first.
+    /// </summary>
     public ReadOnlySpan<Vector2> EntryShortOf(int waypoints) =>
         MainOrbit.Waypoints.AsSpan(0, Math.Max(MainOrbit.Waypoints.Length - waypoints, 1));
 

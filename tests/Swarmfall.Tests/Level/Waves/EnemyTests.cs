@@ -45,7 +45,8 @@ public sealed class EnemyTests
     public void A_waves_enemies_drop_exactly_its_budgets(int level, int leastWeapons, int mostWeapons, bool dropsHealth)
     {
         var group = Group(0, [.. Enumerable.Repeat(Beetle, 6)]);
-        var waves = new Waves().Start(Wave(string.Concat(Enumerable.Repeat(group, 25)), "i='40' u='0' w='0' s='2'"), level: level);
+        var waves = new Waves()
+            .Start(Wave(string.Concat(Enumerable.Repeat(group, 25)), "i='40' u='0' w='0' s='2'"), level: level);
         var weapons = waves.Level.totalWeaponSpawn;
         Assert.InRange(weapons, leastWeapons, mostWeapons);
         LevelSessions.DestroyEnemies();
@@ -76,7 +77,8 @@ public sealed class EnemyTests
             fired.UnionWith(Scene.All<HostileProjectile>().Select(bullet => bullet.Node.Template!));
         }
         var expected = bullets.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal(expected.Select(name => (Template)typeof(EnemyBullets).GetField(name)!.GetValue(null)!).ToHashSet(), fired);
+        Assert.Equal(
+            expected.Select(name => (Template)typeof(EnemyBullets).GetField(name)!.GetValue(null)!).ToHashSet(), fired);
     }
 
     [Fact]

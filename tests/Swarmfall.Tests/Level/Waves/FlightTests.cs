@@ -44,7 +44,8 @@ public sealed class FlightTests
         var waves = new Waves().Fly(hops ? shifted.ThenHop() : shifted.ThenWander(), Beetle);
         waves.Game.Wait(5);
         var places = waves.Trace(Enemies[0], 90);
-        Assert.All(places, place => Assert.True(MathF.Abs(place.X) <= reach + 0.1f && place.Y >= lowest && place.Y <= highest, $"{place}"));
+        Assert.All(places, place =>
+            Assert.True(MathF.Abs(place.X) <= reach + 0.1f && place.Y >= lowest && place.Y <= highest, $"{place}"));
         Assert.True(places[^300..].Distinct().Count() > 60);
     }
 
@@ -61,7 +62,8 @@ public sealed class FlightTests
     [Fact]
     public void A_wheel_turns_as_one_about_its_drifting_hub()
     {
-        var wheel = Formation.Ring(4, 1).At(0, 2).From(Approach.Top).ThenWheel(degreesPerSecond: 90, drift: Move.Circle(0.5f, seconds: 2));
+        var wheel = Formation.Ring(4, 1).At(0, 2).From(Approach.Top)
+            .ThenWheel(degreesPerSecond: 90, drift: Move.Circle(0.5f, seconds: 2));
         var waves = new Waves().Fly(wheel, Beetle, Beetle, Beetle, Beetle);
         waves.Game.Until(() => Enemies[0].Node.Parent is not null);
         waves.Game.Step(59);
@@ -74,7 +76,8 @@ public sealed class FlightTests
     {
         var waves = new Waves().Start(
             Wave(Group(0, Beetle, Beetle) + Group(1, Beetle, 5) + Group(2, Meteor, Meteor) + Group(3, Beetle)),
-            [Flight.Pass(Track.Across(2)), Flight.Rain(0), Flight.Pass(Track.Fall(0)), Flight.Circuit(Track.Across(3))]);
+            [Flight.Pass(Track.Across(2)), Flight.Rain(0), Flight.Pass(Track.Fall(0)),
+                Flight.Circuit(Track.Across(3))]);
         Assert.All(Enemies.Where(enemy => enemy.Meteor), meteor =>
         {
             Assert.InRange(meteor.Node.LocalScale.X, 0.3f, 0.59f);
@@ -94,7 +97,8 @@ public sealed class FlightTests
             bundle.Node.Scaled(1.5f, 1).LocalPosition = new Vector2(0, 2);
             bundle.AdditionOrBit[0]!.Node.Scaled(-1, 2);
         });
-        Assert.Equal((new Vector2(3, 5), new Vector2(-1, 2)), (bundle.MainOrbit.Waypoints[0], bundle.AdditionOrBit[0]!.Waypoints[0]));
+        Assert.Equal((new Vector2(3, 5), new Vector2(-1, 2)),
+            (bundle.MainOrbit.Waypoints[0], bundle.AdditionOrBit[0]!.Waypoints[0]));
     }
 
     private static Vector2 Heading(Enemy enemy) => enemy.Node.Head!.Value.Rotated(enemy.Rotation);

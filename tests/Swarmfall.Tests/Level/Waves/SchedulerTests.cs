@@ -14,7 +14,8 @@ public sealed class SchedulerTests
 
         LevelSessions.DestroyEnemies();
         Assert.Equal(120, game.Until(() => data.WaveEffect.IsOn));
-        Assert.Equal((WaveBanner.Digits[1], WaveBanner.Digits[1]), (data.txtCurrentWave.Sprite, data.txtTotalWave.Sprite));
+        Assert.Equal(
+            (WaveBanner.Digits[1], WaveBanner.Digits[1]), (data.txtCurrentWave.Sprite, data.txtTotalWave.Sprite));
 
         game.Step(10);
         LevelSessions.DestroyEnemies();
@@ -27,7 +28,8 @@ public sealed class SchedulerTests
     public void A_mini_wave_ends_without_its_shields_and_an_empty_one_ends_the_wave()
     {
         var waves = new Waves().Start(
-            Wave(Group(0, Beetle, Shield, Shield) + InPart(2, Group(0, Firefly))) + Wave(Group(0, Beetle) + InPart(3, Group(0, Mantis))));
+            Wave(Group(0, Beetle, Shield, Shield) + InPart(2, Group(0, Firefly)))
+                + Wave(Group(0, Beetle) + InPart(3, Group(0, Mantis))));
         Kill(Enemies[1]);
         Assert.Equal((1, 1), (waves.Level.currentMiniWave, waves.Level.EnemyMiniWave1));
         Kill(Enemies[0]);
@@ -67,7 +69,8 @@ public sealed class SchedulerTests
         Assert.Equal(2, Enemies.Count(enemy => enemy.movedone));
         waves.Game.Wait(5);
         Assert.All(Enemies, enemy =>
-            Assert.Equal(0, enemy.Position.DistanceTo(Row.Entry.Points[^(1 + enemy.indexSpawn)] - Vector2.UnitY), 1e-3f));
+            Assert.Equal(
+                0, enemy.Position.DistanceTo(Row.Entry.Points[^(1 + enemy.indexSpawn)] - Vector2.UnitY), 1e-3f));
     }
 
     [Fact]
@@ -90,7 +93,8 @@ public sealed class SchedulerTests
     {
         var waves = new Waves();
         int[] classes = [10, 20, 31, 41, 50, 60, 70];
-        waves.Game.Host.Texts["EnemyType"] = $"<r>{string.Concat(classes.Select(h => $"<c><a v='{h}'/><a v='9'/><a v='0.2'/></c>"))}</r>";
+        waves.Game.Host.Texts["EnemyType"] =
+            $"<r>{string.Concat(classes.Select(h => $"<c><a v='{h}'/><a v='9'/><a v='0.2'/></c>"))}</r>";
         var element = Wave(string.Concat(Enumerable.Repeat(Group(0, Beetle, Egg), 12)));
         waves.Start(string.Concat(Enumerable.Repeat(Wave(""), wave)) + element, level: level);
         if (wave > 0)
@@ -105,15 +109,19 @@ public sealed class SchedulerTests
     [Fact]
     public void Waves_of_every_special_kind_come_to_their_end_in_whatever_order_they_are_shot()
     {
-        const string Linked = "<g p='1' s='0.3' d='0.2'><e t='4' g='0' i='0'/><e t='14' g='1' i='0'/><e t='2' g='7' i='7'/></g>";
-        const string Eggs = "<g p='0' s='0' d='0.3'><e t='17' a='1' b='-1' c='16' d='2'/><e t='17' a='7' b='11'/><e t='17'/></g>";
+        const string Linked =
+            "<g p='1' s='0.3' d='0.2'><e t='4' g='0' i='0'/><e t='14' g='1' i='0'/><e t='2' g='7' i='7'/></g>";
+        const string Eggs =
+            "<g p='0' s='0' d='0.3'><e t='17' a='1' b='-1' c='16' d='2'/><e t='17' a='7' b='11'/><e t='17'/></g>";
         var mixed = Wave(
             Eggs + Linked + Group(2, Hole, Beetle, Firefly) + InPart(2, Group(0, Medium, 24, Shield, Scorpion))
-            + InPart(2, Group(3, Meteor, Beetle)) + InPart(3, Group(2, Beetle, Hole, Beetle)) + InPart(3, Eggs) + InPart(3, Group(4, 5, 23)),
+            + InPart(2, Group(3, Meteor, Beetle)) + InPart(3, Group(2, Beetle, Hole, Beetle))
+                + InPart(3, Eggs) + InPart(3, Group(4, 5, 23)),
             "i='2' u='0' w='0' s='1'");
         Flight[] flights =
         [
-            Row.Then(Move.Dive()), Formation.Ring(3, 1).At(0, 2).From(Approach.Top).ThenWheel(), Row.Mirrored().ThenHop(),
+            Row.Then(Move.Dive()), Formation.Ring(3, 1).At(0, 2).From(Approach.Top).ThenWheel(),
+            Row.Mirrored().ThenHop(),
             Flight.Pass(Track.Fall(0)), Flight.Rain(0),
         ];
 
@@ -123,7 +131,8 @@ public sealed class SchedulerTests
             var (gunner, pace) = (new Chance(seed), 3 * seed);
             waves.Game.EachFrame = () =>
             {
-                if (gunner.Whole(0, pace) == 0 && Scene.AllByTag(Tags.Enemy, Scene.AllByTag(Tags.chicken)) is [_, ..] targets)
+                if (gunner.Whole(0, pace) == 0
+                    && Scene.AllByTag(Tags.Enemy, Scene.AllByTag(Tags.chicken)) is [_, ..] targets)
                 {
                     var target = gunner.Pick(targets);
                     target.Find<Enemy>()?.DecreaseHealth(9999);
@@ -131,7 +140,8 @@ public sealed class SchedulerTests
                 }
             };
             waves.Game.Until(() => Player.instance.winLevel, seconds: 300, what: $"seed {seed} is won");
-            Assert.Equal((1, 0, 0, 0), (waves.Level.CurrentWave, waves.Level.EnemyMiniWave1, waves.Level.EnemyMiniWave2, waves.Level.EnemyMiniWave3));
+            Assert.Equal((1, 0, 0, 0), (waves.Level.CurrentWave, waves.Level.EnemyMiniWave1,
+                waves.Level.EnemyMiniWave2, waves.Level.EnemyMiniWave3));
             Assert.Empty(Enemies);
         }
     }
