@@ -56,7 +56,8 @@ public static class Move
 
     private static Leg Cycle(float seconds, Func<float, Vector2> offset) =>
         Sideways([.. Enumerable.Range(0, 16).Select(i => offset(i / 16f))], seconds)
-            .Forever() with { Shape = PathShape.ClosedCurve };
+            .Forever() with
+        { Shape = PathShape.ClosedCurve };
 
     /// <summary>
     /// Out, across and back like a pendulum: slowest at the two ends, which lie at a quarter and three quarters.

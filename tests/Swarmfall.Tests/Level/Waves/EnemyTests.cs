@@ -121,6 +121,39 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_link_lets_go_of_a_ship_that_died_in_it()
+    {
+        var game = Sessions.AtMenu();
+        game.EnterGroups(
+            1, "<g p='0' s='0' d='0'><e t='13' g='1' i='0'/></g><g p='1' s='0' d='0'><e t='17'/></g>",
+            Formation.Spot(-2, 2).From(Approach.Side).BothSides());
+        game.Wait(5);
+        var ship = Player.instance;
+        ship.Position = new Vector2(0, 2);
+        game.Until(() => ship.health <= 0);
+
+        game.Press("revive");
+        game.Until(() => ship.health == 100);
+        ship.Position = new Vector2(0, -3);
+        game.Wait(6);
+        Assert.NotNull(Scene.FindByTag(Tags.lineEnemy));
+        Assert.Equal((true, 100), (ship.isHurt, ship.health));
+    }
+
+    [Fact]
+    public void Every_gun_destroys_a_common_enemy()
+    {
+        var game = Sessions.AtMenu();
+        for (var gun = 1; gun <= ItemSlot.WeaponCount; gun++)
+        {
+            game.EnterGroups(1, LevelSessions.Group(0, 3, 0, Beetle), Formation.Spot(0, 1).From(Approach.Side));
+            game.Wait(4);
+            Player.instance.ChangeWeapon(gun);
+            game.Until(() => Player.instance.iScore >= 100, seconds: 8, what: $"gun {gun} kills");
+        }
+    }
+
+    [Fact]
     public void Nothing_of_a_level_flies_on_after_it_and_a_kept_enemy_serves_the_next()
     {
         var waves = new Waves().Start(Wave(Group(0, Beetle) + Group(0, Hole, Firefly, Firefly)));
