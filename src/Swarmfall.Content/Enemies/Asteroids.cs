@@ -15,7 +15,8 @@ public static class Asteroids
     /// <param name="start">Seconds from the start of that wave to the first rock.</param>
     /// <param name="gap">The usual seconds from one rock to the next.</param>
     public static Action<Node> Shower(int wave, int count, float start = 3, float gap = 0.9f) => scene =>
-        scene.Child("Asteroid shower").Add(new AsteroidShower { Rocks = Kinds, Wave = wave - 1, Count = count, Start = start, Gap = gap });
+        scene.Child("Asteroid shower")
+            .Add(new AsteroidShower { Rocks = Kinds, Wave = wave - 1, Count = count, Start = start, Gap = gap });
 
     private static Template Rock(string name, Sprite sprite, float scale) => new(name, asteroid =>
     {

@@ -19,7 +19,8 @@ public static class EnemyBullets
     public static readonly Template Fan = Slowing("Fan", Shots.Needle, from: 4.6f, to: 2.3f, damage: 10);
     public static readonly Template LaterFan = Slowing("LaterFan", Shots.DartElite, from: 5.4f, to: 2.9f, damage: 14);
 
-    public static readonly Template Fragment = Straight("Fragment", Shots.Fragment, speed: 2.4f, damage: 7, radius: 0.05f);
+    public static readonly Template Fragment =
+        Straight("Fragment", Shots.Fragment, speed: 2.4f, damage: 7, radius: 0.05f);
     public static readonly Template LaterFragment =
         Straight("LaterFragment", Shots.FragmentElite, speed: 2.7f, damage: 9, radius: 0.05f);
 
@@ -37,7 +38,8 @@ public static class EnemyBullets
     });
 
     public static readonly Template Tumbler = new("Tumbler", blade =>
-        Shot(blade, Shots.Blade, 0.12f, Tags.bullet_torque_enemy).Add(new Bullet_Torque { EffectExplore = Effects.HostileHit }));
+        Shot(blade, Shots.Blade, 0.12f, Tags.bullet_torque_enemy)
+            .Add(new Bullet_Torque { EffectExplore = Effects.HostileHit }));
 
     /// <summary>It charges its damage itself, so it has no tag for which the ship would charge it again.</summary>
     public static readonly Template Seeker = new("Seeker", seeker =>
@@ -52,7 +54,8 @@ public static class EnemyBullets
         orb.Loops(0.4f).Scale(orb.Children[0], [1, 1.12f, 1]);
     });
 
-    private static Template Straight(string name, Sprite sprite, float speed, float damage = 10, float radius = 0.07f) =>
+    private static Template Straight(
+        string name, Sprite sprite, float speed, float damage = 10, float radius = 0.07f) =>
         new(name, shot => Shot(shot, sprite, radius).Add(
             new BulletEnemySpecial { maxSpeed = speed, Damage = damage, EffectExplore = Effects.HostileHit }));
 
@@ -67,7 +70,7 @@ public static class EnemyBullets
             EffectExplore = Effects.HostileHit,
         }));
 
-    /// <summary>A shell that comes to rest in a second, two units on, and throbs ever harder before it bursts.</summary>
+    /// <summary>A shell that comes to rest in a second, two units on, and throbs before it bursts.</summary>
     private static Template Bursting(string name, Sprite sprite, int rays, Template fragment) => new(name, shell =>
     {
         Shot(shell, sprite, 0.11f).Add(new BulletEnemySpecial

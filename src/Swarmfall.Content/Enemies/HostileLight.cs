@@ -104,7 +104,8 @@ public static class HostileLight
 
         // Harmless light fills the gaps between the few tongues that burn.
         jet.Emitter(Blaze, playing: false);
-        jet.Emitter(Exhaust with { Life = (0.6f, 1.3f), Speed = (3, 4.6f), Angle = (167, 193), Drag = 0.3f }, playing: false);
+        var embers = Exhaust with { Life = (0.6f, 1.3f), Speed = (3, 4.6f), Angle = (167, 193), Drag = 0.3f };
+        jet.Emitter(embers, playing: false);
         return jet.Add(new Particles(Fire) { PlaysOnEnable = false, Trigger = Layers.Ship });
     }
 
@@ -128,7 +129,8 @@ public static class HostileLight
         beam.Emitter(Exhaust with { Angle = (130, 230), Speed = (1, 3) });
 
         var animator = beam.Add(new Animator());
-        animator.State("ignite", 0.12f).Default().ScaleX(ray, [0.2f, 1.35f, 1]).Scale(flare, [0.5f, 1.7f, 1]).Then("burn");
+        animator.State("ignite", 0.12f).Default().Then("burn")
+            .ScaleX(ray, [0.2f, 1.35f, 1]).Scale(flare, [0.5f, 1.7f, 1]);
         animator.State("burn", 0.14f).Loop().ScaleX(ray, [1, 0.84f, 1]).Scale(flare, [1, 1.2f, 1]).Spin(flare, 90);
 
         // Only the bright core hurts.

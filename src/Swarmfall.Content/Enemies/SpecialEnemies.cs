@@ -8,7 +8,8 @@ public static class SpecialEnemies
         hole.Tagged(Tags.blackhole).AtDepth(Depths.Hazards);
         var figure = hole.Child("figure");
         var haze = figure.Part(Art.Hazards.BlackHole.Haze);
-        var outer = figure.Part(Art.Hazards.BlackHole.Arms, color: Color.Hex(0x8c70ff, 0.6f), additive: true).Scaled(1.15f);
+        var outer = figure.Part(Art.Hazards.BlackHole.Arms, color: Color.Hex(0x8c70ff, 0.6f), additive: true)
+            .Scaled(1.15f);
         var inner = figure.Part(Art.Hazards.BlackHole.Arms).Scaled(0.9f);
         var wisps = figure.Part(Art.Hazards.BlackHole.Wisps, additive: true);
         figure.Emitter(new ParticleStyle(Art.Hostile.Energy.Mote)
@@ -41,7 +42,8 @@ public static class SpecialEnemies
 
         const float halfSpan = View.HalfWidth - 0.56f;
         var laser = pair.Child("laser").AtDepth(Depths.HostileShots - 1);
-        var line = laser.Add(new Line(Art.Hostile.Energy.Beam, 0.36f) { Points = { new(-halfSpan, 0), new(halfSpan, 0) } });
+        var line = laser.Add(new Line(Art.Hostile.Energy.Beam, 0.36f));
+        line.Points.AddRange([new(-halfSpan, 0), new(halfSpan, 0)]);
         Curve width = [0.36f, 0.29f, 0.36f];
         var arc = Arc(laser.Child("arc", -halfSpan).Scaled(halfSpan / 5, 1));
         laser.Loops(0.14f).Track(time => (line.Width, arc.Enabled) = (width.At(time), line.Enabled));

@@ -3,7 +3,7 @@ namespace Swarmfall.Playtest;
 /// <summary>The medium enemies and the hazards in action, and the mediums in each sector's colours.</summary>
 internal sealed class SwarmGallery : IGalleryChapter
 {
-    /// <summary>Each medium's type number, and the seconds after its spawn at which it is best seen attacking.</summary>
+    /// <summary>Each medium's type number, and when after its spawn it attacks; 0 for when it aims a laser.</summary>
     private static readonly (int Number, float Seconds)[] Mediums =
         [(18, 3.1f), (19, 2.7f), (20, 2.9f), (21, 0), (22, 2), (24, 0), (25, 2.6f), (26, 6)];
 
@@ -21,6 +21,7 @@ internal sealed class SwarmGallery : IGalleryChapter
 
         foreach (var (index, sector) in Sectors.Names.Index())
             LineUp(shot, sector, level: 5 * index + 2);
+        Duel(shot);
         Holes(shot);
         Rocks(shot);
         Bullets(shot);
@@ -62,6 +63,24 @@ internal sealed class SwarmGallery : IGalleryChapter
         shot.Save($"sector-{sector}");
     }
 
+    private static void Duel(Shots shot)
+    {
+        var game = Enter(3, LevelSessions.Group(0, 0, 0, 18), Formation.Spot(0, 2).From(Approach.Top));
+        game.Wait(4);
+        var stag = Scene.Find<MediumEnemyManager>()!;
+        Player.instance.Weapons[0].Show();
+        game.EachFrame = () =>
+        {
+            Player.instance.isHurt = false;
+            Player.instance.Position = stag.Position with { Y = -3 };
+        };
+        game.Until(() => stag.Health < 1500);
+        shot.Strip("under-fire", game, frames: 4, every: 3);
+        game.Until(() => stag.isDead);
+        game.Step(3);
+        shot.Strip("death", game, frames: 4, every: 10);
+    }
+
     private static void Holes(Shots shot)
     {
         var game = Enter(
@@ -87,7 +106,10 @@ internal sealed class SwarmGallery : IGalleryChapter
         var game = EmptyField(8);
         var kinds = typeof(EnemyBullets).GetFields().Select(field => (Template)field.GetValue(null)!);
         foreach (var (index, kind) in kinds.Index())
-            Pool.Spawn(kind, new Vector2(index % 8 * 0.65f - 2.3f, 4 - index / 8 * 1.2f), kind == EnemyBullets.Seeker ? 90 : 0);
+        {
+            var place = new Vector2(index % 8 * 0.65f - 2.3f, 4 - index / 8 * 1.2f);
+            Pool.Spawn(kind, place, kind == EnemyBullets.Seeker ? 90 : 0);
+        }
         game.Step(8);
         shot.Strip("bullets", game, frames: 4, every: 24);
     }

@@ -1,6 +1,6 @@
 namespace Swarmfall.Content;
 
-/// <summary>Keeps a health bar level above its creature, reddens it as it empties, and sets the creature smoking.</summary>
+/// <summary>Keeps a health bar level above its creature, reddens it, and sets the creature smoking.</summary>
 public sealed class Gauge : Component
 {
     private static readonly Color Full = Color.Hex(0xb6ff5c), Half = Color.Hex(0xffd24c), Empty = Color.Hex(0xff6a2c);

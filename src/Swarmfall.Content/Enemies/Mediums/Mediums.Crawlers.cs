@@ -7,7 +7,8 @@ public static partial class Mediums
     public static readonly Template GiantStag = new("GiantStag", stag =>
     {
         var figure = Figure(stag, Area(0.95f, 1.25f, 0.05f), top: 0.74f, out var healthBar);
-        Twitch(figure, Legs(figure, Art.Mediums.Stag.Leg, 0.8f, (0.34f, 0.44f, 40), (0.38f, 0.23f, 10), (0.23f, -0.19f, -30)));
+        Twitch(figure, Legs(
+            figure, Art.Mediums.Stag.Leg, 0.8f, (0.34f, 0.44f, 40), (0.38f, 0.23f, 10), (0.23f, -0.19f, -30)));
         var jaws = figure.Pair(Art.Mediums.Stag.Jaw, 0.146f, -0.375f);
         figure.Part(Art.Mediums.Stag.Body);
         figure.Loops(1.6f).Swing(jaws, [(0, 0), (0.6f, 20), (0.7f, -3), (0.8f, 8), (0.9f, -3), (1, 0)]);
@@ -31,7 +32,8 @@ public static partial class Mediums
     public static readonly Template Longhorn = new("Longhorn", longhorn =>
     {
         var figure = Figure(longhorn, Area(0.7f, 1.2f, 0.18f), top: 0.8f, out var healthBar);
-        Twitch(figure, Legs(figure, Art.Mediums.Longhorn.Leg, 0.6f, (0.19f, 0.42f, 50), (0.23f, 0.24f, 20), (0.21f, 0.05f, 5)));
+        Twitch(figure, Legs(
+            figure, Art.Mediums.Longhorn.Leg, 0.6f, (0.19f, 0.42f, 50), (0.23f, 0.24f, 20), (0.21f, 0.05f, 5)));
         var (right, left) = figure.Mirrored(Antenna);
         figure.Part(Art.Mediums.Longhorn.Body);
         longhorn.Add(new BigEnemy2Controller { _Antenna = [right, left] });
@@ -42,7 +44,8 @@ public static partial class Mediums
     public static readonly Template GiantSpider = new("GiantSpider", spider =>
     {
         var figure = Figure(spider, Area(0.8f, 1.1f, 0.15f), top: 0.76f, out var healthBar);
-        Legs(figure, Art.Mediums.Spider.Leg, 0.9f, (0.18f, 0.07f, 42), (0.2f, 0, 8), (0.19f, -0.1f, -24), (0.135f, -0.19f, -54));
+        Legs(figure, Art.Mediums.Spider.Leg, 0.9f,
+            (0.18f, 0.07f, 42), (0.2f, 0, 8), (0.19f, -0.1f, -24), (0.135f, -0.19f, -54));
         var body = figure.Part(Art.Mediums.Spider.Body);
         var head = figure.Part(Art.Mediums.Spider.Head, 0, -0.23f);
         head.Add(new RotateFollowPlayer());
@@ -67,7 +70,13 @@ public static partial class Mediums
         HostileLight.Muzzle(tip, 0, -0.33f);
         return side.Add(new RandomBoneRotate
         {
-            listBone = [new(root, 80, 120, 0.9f), new(middle, -50, -20, 0.8f), new(outer, -55, -25, 0.7f), new(tip, -45, 0, 0.6f)],
+            listBone =
+            [
+                new(root, 80, 120, 0.9f),
+                new(middle, -50, -20, 0.8f),
+                new(outer, -55, -25, 0.7f),
+                new(tip, -45, 0, 0.6f),
+            ],
             timeDelayIdle = 0.9f,
             endBone = tip,
             Bullet = EnemyBullets.Dart,

@@ -19,7 +19,8 @@ public static partial class Mediums
             .Swing(blur.Pair(Art.Mediums.Hornet.Wing, 0.146f, 0.094f), [26, -10, 26])
             .Swing(wings.Pair(Art.Mediums.Hornet.Wing, 0.146f, 0.094f), [-4, 22, -4]);
 
-        hornet.Add(new BigEnemy1Controller { bullet = EnemyBullets.Seeker, PartShootEffect = HostileLight.Muzzle(figure, 0, -0.58f) });
+        var mouth = HostileLight.Muzzle(figure, 0, -0.58f);
+        hornet.Add(new BigEnemy1Controller { bullet = EnemyBullets.Seeker, PartShootEffect = mouth });
         Manage(hornet, healthBar);
     });
 
@@ -33,7 +34,7 @@ public static partial class Mediums
         var tail = figure.Child("tail", 0, 0.01f);
         var sway = tail.Loops(1.1f);
         var joint = tail;
-        foreach (var link in (Sprite[])[Art.Mediums.Dragonfly.Tail, Art.Mediums.Dragonfly.Tail, Art.Mediums.Dragonfly.Tail, Art.Mediums.Dragonfly.Fork])
+        foreach (var link in Enumerable.Repeat(Art.Mediums.Dragonfly.Tail, 3).Append(Art.Mediums.Dragonfly.Fork))
         {
             joint = joint.Part(link, 0, 0.22f).Scaled(0.95f);
             sway.Rotation(joint, [-6, 6, -6]);

@@ -22,7 +22,8 @@ public static partial class Mediums
         });
         Manage(fortress, healthBar, walls, roamingBunker: true);
 
-        Node[] Muzzles(float x, float y) => [HostileLight.Muzzle(guns, -x, y).Node, HostileLight.Muzzle(guns, x, y).Node];
+        Node[] Muzzles(float x, float y) =>
+            [HostileLight.Muzzle(guns, -x, y).Node, HostileLight.Muzzle(guns, x, y).Node];
     });
 
     /// <summary>Stays where it arrives, and sweeps three lasers slowly to and fro.</summary>

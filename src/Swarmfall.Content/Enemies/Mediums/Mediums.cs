@@ -3,7 +3,7 @@ namespace Swarmfall.Content;
 /// <summary>The eight medium enemies. All are drawn head down, on a child that flashes when they are hit.</summary>
 public static partial class Mediums
 {
-    /// <summary>Gives a medium enemy its tag, hit area, colours and health bar, and gives the child to draw it on.</summary>
+    /// <summary>Gives a medium enemy its tag, hit area, colours and health bar, and a child to draw on.</summary>
     /// <param name="top">How far the figure reaches above its middle; the health bar floats there.</param>
     private static Node Figure(Node enemy, Collider area, float top, out Slider healthBar)
     {
@@ -26,7 +26,9 @@ public static partial class Mediums
         Node enemy, Slider healthBar, Node? turret = null, bool roamingBunker = false, MediumBug4? laser = null) =>
         enemy.Add(new MediumEnemyManager
         {
-            enemyType = laser is not null ? EnemyType.mBug4 : turret is not null ? EnemyType.Bunker : EnemyType.mBugGeneral,
+            enemyType = laser is not null ? EnemyType.mBug4
+                : turret is not null ? EnemyType.Bunker
+                : EnemyType.mBugGeneral,
             healthBar = healthBar,
             Explosion = Effects.MediumExplosion,
             CoinSpawner = Loot.AddCoinSpawner(enemy),

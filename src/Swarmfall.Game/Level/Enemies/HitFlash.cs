@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>Lights a figure up for a moment when it is hit. Under steady fire it blinks, and does not stay white.</summary>
+/// <summary>Lights a figure up when it is hit. Under steady fire it blinks, and does not stay white.</summary>
 public sealed class HitFlash(Node figure) : Component
 {
     private const float Brightness = 0.8f;

@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>A turret with two pairs of guns that fire straight down: rapid volleys from one, slow bursts from the other.</summary>
+/// <summary>A turret that fires straight down: volleys from one pair of guns, slow bursts from another.</summary>
 public sealed class Bunker2FController : Component
 {
     private static readonly float[] PauseAfterVolley = [0.8f, 0.8f, 3];

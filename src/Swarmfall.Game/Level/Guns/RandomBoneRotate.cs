@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>A jointed antenna that sways at random until it is told to turn its tip on the ship and fire twice.</summary>
+/// <summary>A jointed antenna that sways until it is told to turn its tip on the ship and fire twice.</summary>
 public sealed class RandomBoneRotate : Component
 {
     private Routine? idle;

@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>The child of an asteroid that things touch. Every shot counts the same; the ship breaks it at once.</summary>
+/// <summary>The child of an asteroid that things touch. All shots count the same; the ship breaks it.</summary>
 public sealed class AsteroidDetect2D : Component
 {
     private Done_DestroyByContact _destroyByContact = null!;

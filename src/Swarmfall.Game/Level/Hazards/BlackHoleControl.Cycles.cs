@@ -24,7 +24,7 @@ public sealed partial class BlackHoleControl
         ReSpawnEnemy();
     }
 
-    /// <param name="crosses">The enemies file from one hole into another, instead of scattering and being called back.</param>
+    /// <param name="crosses">The enemies file from one hole into another, instead of scattering.</param>
     private IEnumerator<Wait> Cycle(bool crosses)
     {
         yield return Wait.Seconds(Chance.Rules.Whole(10, crosses ? 29 : 19) / 10f);
@@ -89,7 +89,7 @@ public sealed partial class BlackHoleControl
             ReSpawnEnemy();
     }
 
-    /// <summary>Sends an enemy head first into a hole, which it follows as it moves, and gives the seconds that takes.</summary>
+    /// <summary>Sends an enemy head first into a moving hole, and gives the seconds that takes.</summary>
     private static float Dive(Node enemy, Node hole)
     {
         var way = hole.Position - enemy.Position;
@@ -101,7 +101,7 @@ public sealed partial class BlackHoleControl
         return seconds;
     }
 
-    /// <summary>Each hole that can be seen, once: the level's list also has removed ones, and reused ones twice.</summary>
+    /// <summary>Each hole in play, once: the level's list also has removed ones, and reused ones twice.</summary>
     private List<Node> HolesInPlay()
     {
         List<Node> holes = [Node];

@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>Tumbles an asteroid's picture about a random axis: it rolls, and narrows as it turns a side to the eye.</summary>
+/// <summary>Tumbles an asteroid's picture about a random axis: it rolls, and narrows as it turns aside.</summary>
 public sealed class Done_RandomRotator : Component
 {
     private const float Foreshortening = 0.13f;

@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>The laser kind of medium enemy: it darts about, turns to face down, aims for a second and fires for one.</summary>
+/// <summary>The laser kind of medium enemy: it darts about, faces down, aims for a second and fires.</summary>
 public sealed class MediumBug4 : Component
 {
     private const float SecondsPerUnit = 0.25f;
@@ -32,7 +32,9 @@ public sealed class MediumBug4 : Component
         var length = 0f;
         for (var i = 1; i < route.Length; i++)
             length += route[i - 1].DistanceTo(route[i]);
-        Fly(Node.Follow(route, length * SecondsPerUnit, PathShape.Curve)).Eased(Easing.Linear).OnComplete(RotateDefault);
+        Fly(Node.Follow(route, length * SecondsPerUnit, PathShape.Curve))
+            .Eased(Easing.Linear)
+            .OnComplete(RotateDefault);
     }
 
     private void RotateDefault()

@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>A large enemy with a health bar. It moves, takes hits and dies here; its guns are components of their own.</summary>
+/// <summary>A large enemy with a health bar. It moves and dies here; its guns are other components.</summary>
 public sealed class MediumEnemyManager : Component
 {
     /// <summary>Medium enemies keep to the upper half of the view.</summary>
@@ -48,7 +48,7 @@ public sealed class MediumEnemyManager : Component
         Pool.Despawn(Node);
     }
 
-    /// <summary>Flies the entry path, stopping as many waypoints short as there are others ahead in the group.</summary>
+    /// <summary>Flies the entry path, stopping a waypoint short for each one ahead in the group.</summary>
     internal static PathTween Enter(Node flier, int index, OrBit orbit)
     {
         var path = orbit.MainOrbit;

@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>Two bunkers, its first two children, that sink down the sides of the view with a laser between them.</summary>
+/// <summary>Two bunkers, its first children, that sink down the view's sides with a laser between them.</summary>
 public sealed class TwinBunkerController : Component
 {
     private const float speed = 2;

@@ -4,7 +4,8 @@ namespace Swarmfall.Tests;
 public class BlackHoleTests
 {
     private const int Beetle = 0, Shield = 13, Hole = 16;
-    private const string EggWithHole = """<group path="0" start="0" gap="0"><egg type="17" a="0" b="16" c="0" d="0"/></group>""";
+    private const string EggWithHole =
+        """<group path="0" start="0" gap="0"><egg type="17" a="0" b="16" c="0" d="0"/></group>""";
 
     private static readonly Flight[] Flights = [Arena.Entry, Arena.Entry.Mirrored()];
 
@@ -14,7 +15,8 @@ public class BlackHoleTests
         Arena.Group(0, Hole, Beetle, Shield, Beetle) + Arena.Group(1, Hole, Beetle, Beetle),
 
         // Held enemies from the pool, whose objects go on to other groups when they have died.
-        Arena.Group(0, Beetle, Hole, Beetle, Beetle) + LevelSessions.Group(1, 4, 2, Beetle, Beetle, Hole, Beetle, Beetle),
+        Arena.Group(0, Beetle, Hole, Beetle, Beetle)
+            + LevelSessions.Group(1, 4, 2, Beetle, Beetle, Hole, Beetle, Beetle),
         EggWithHole + EggWithHole + Arena.Group(1, 18),
 
         // The spawner is still filling the hole when all that it held at first are dead.
@@ -69,7 +71,8 @@ public class BlackHoleTests
         }
         Assert.InRange(crossings, 5, 11);
 
-        List<Node> HoleAtBeetle() => arena.Level.allBlackHole.FindAll(hole => hole.Position.DistanceTo(beetle.Position) < 0.2f);
+        List<Node> HoleAtBeetle() =>
+            arena.Level.allBlackHole.FindAll(hole => hole.Position.DistanceTo(beetle.Position) < 0.2f);
     }
 
     [Fact]

@@ -47,7 +47,8 @@ public class EnemyBulletTests
             arena.Game.Step();
 
             var fragments = Arena.All(shell.Get<BulletEnemySpecial>().miniBullet!);
-            Assert.Equal(angles, fragments.Select(it => (int)MathF.Round(Geometry.Wrap(it.Get<Body>().Velocity.Angle() + 90))).Order());
+            var headings = fragments.Select(fragment => Geometry.Wrap(fragment.Get<Body>().Velocity.Angle() + 90));
+            Assert.Equal(angles, headings.Select(angle => (int)MathF.Round(angle)).Order());
             Assert.All(fragments, fragment => Assert.InRange(fragment.Position.X, 0.7f, 1.2f));
             fragments.ForEach(Pool.Despawn);
         }
@@ -92,6 +93,18 @@ public class EnemyBulletTests
         Pool.Spawn(EnemyBullets.Seeker, new Vector2(0, 2), 90);
 
         Assert.Equal(damage, arena.Loss(2));
+    }
+
+    [Fact]
+    public void AFollowingBulletGoesWhereverItIsTurned()
+    {
+        var body = new Body();
+        var game = Session.Of(scene => scene.Child("bullet").Add(body).Node.Add(new BulletFollowTarget()));
+        game.Step(2);
+        body.Rotation = 90;
+        game.Step();
+
+        Assert.True(body.Velocity.DistanceTo(new Vector2(-5, 0)) < 0.001f);
     }
 
     [Fact]

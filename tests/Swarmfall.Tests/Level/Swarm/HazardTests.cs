@@ -76,7 +76,7 @@ public class HazardTests
     {
         var arena = new Arena();
         Arena.Ship.Position = new Vector2(20, 0);
-        Scene.Add("hazards", Asteroids.Shower(wave: 1, count: 12, start: 0) + Asteroids.Shower(wave: 2, count: 5, start: 0));
+        Scene.Add("hazards", Asteroids.Shower(wave: 1, count: 12, start: 0) + Asteroids.Shower(wave: 2, count: 5));
 
         var lowest = new Dictionary<(Node, int), float>();
         for (var frame = 0; frame < 20 * Time.FramesPerSecond; frame++, arena.Game.Step())

@@ -3,7 +3,11 @@ namespace Swarmfall.Tests;
 /// <summary>The medium enemies, each in its real template and a real wave.</summary>
 public class MediumEnemyTests
 {
-    private const int Stag = 18, Hornet = 19, Longhorn = 20, Dragonfly = 21, Fortress = 22, Prism = 24, Spider = 25, Moth = 26;
+    private const int Stag = 18, Hornet = 19, Longhorn = 20, Dragonfly = 21;
+    private const int Fortress = 22, Prism = 24, Spider = 25, Moth = 26;
+
+    /// <summary>The fortress's other pair of guns.</summary>
+    private const int FortressRepeaters = -Fortress;
 
     public static TheoryData<int> Numbers => [Stag, Hornet, Longhorn, Dragonfly, Fortress, Prism, Spider, Moth];
 
@@ -46,7 +50,8 @@ public class MediumEnemyTests
     [InlineData(Longhorn, 6.2f, 2, new[] { 0.1, 0.4, 3.1, 3.4, 6.1 })]
     [InlineData(Moth, 6.2f, 1, new[] { 1.5, 1.85, 2.2, 6.05 })]
     [InlineData(Fortress, 4.7f, 2, new[] { 0, 0.5, 1, 4.5 })]
-    [InlineData(-Fortress, 8.3f, 2, new[] { 0, 0.2, 0.4, 0.6, 0.8, 1, 2, 2.2, 2.4, 2.6, 2.8, 3, 4, 4.2, 4.4, 4.6, 4.8, 5, 8.2 })]
+    [InlineData(FortressRepeaters, 8.3f, 2,
+        new[] { 0, 0.2, 0.4, 0.6, 0.8, 1, 2, 2.2, 2.4, 2.6, 2.8, 3, 4, 4.2, 4.4, 4.6, 4.8, 5, 8.2 })]
     public void GunsKeepTheirRhythmInEveryLife(int gun, float seconds, int muzzles, double[] times)
     {
         var bullet = gun switch
@@ -107,6 +112,22 @@ public class MediumEnemyTests
 
         Assert.Equal(15, arena.Loss(0.5f));
         Assert.Equal(2930, medium.Health);
+    }
+
+    [Fact]
+    public void EveryGunOfTheShipBringsOneDown()
+    {
+        for (var gun = 1; gun <= 6; gun++)
+        {
+            var arena = new Arena(Arena.Group(0, Prism));
+            var prism = arena.Await<MediumEnemyManager>();
+            arena.Game.Until(() => Arena.Ship.allowControll);
+            arena.Game.EachFrame = null;
+            (Arena.Ship.isHurt, Arena.Ship.Position) = (false, new Vector2(2, 0.5f));
+            Arena.Ship.ChangeWeapon(Arena.Ship.WeaponType = gun);
+
+            arena.Game.Until(() => prism.isDead, seconds: 40, what: $"gun {gun} has killed it");
+        }
     }
 
     [Fact]
