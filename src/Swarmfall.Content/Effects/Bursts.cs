@@ -37,21 +37,22 @@ public static class Bursts
         Thrown(Art.Fx.Fire.Ball, count, size, reach, life, drag: 6) with
         {
             Additive = false,
-            EndColor = Color.Hex(0x4a2a1e),
+            EndColor = Color.Hex(0x6a4638),
+            Fade = [(0.3f, 1), (1, 0)],
             Growth = Billow,
             Spin = (-70, 70),
         };
 
     /// <summary>The brighter, shorter heart of the fire.</summary>
     public static ParticleStyle Blaze(int count, float size, float reach, float life) =>
-        Fire(count, size, reach, life) with { Sprite = Art.Fx.Fire.Billow, Additive = true, EndColor = Amber };
+        Fire(count, size, reach, life) with { Sprite = Art.Fx.Fire.Billow, Additive = true, EndColor = Color.Hex(0xff9a1e) };
 
     public static ParticleStyle Fumes(int count, float size, float reach, float life) =>
         Thrown(Art.Fx.Smoke.Puff, count, size, reach, life, drag: 3) with
         {
             Additive = false,
-            Color = Color.Hex(0x8a7468, 0.6f),
-            EndColor = Color.Hex(0x39405a, 0.5f),
+            Color = Color.Hex(0xa89488, 0.6f),
+            EndColor = Color.Hex(0x5a6078, 0.5f),
             Growth = Billow,
             Fade = Drift,
             Spin = (-40, 40),

@@ -18,15 +18,15 @@ public static class Effects
 
     /// <summary>The death of a common enemy.</summary>
     public static readonly Template SmallExplosion = Explosion("SmallExplosion", Sounds.ExplosionSmall, 1,
-        Fumes(4, 0.8f, 0.4f, 0.9f),
+        Fumes(4, 0.95f, 0.45f, 0.9f),
         Glow(2.2f, Amber.WithAlpha(0.55f), 0.4f),
         Goo(7, 1.1f, 0.55f),
-        Debris(Art.Fx.Debris.Wing, 2, 0.28f, 0.8f, 0.9f),
-        Debris(Art.Fx.Debris.Leg, 2, 0.22f, 1.1f, 0.8f),
-        Debris(Art.Fx.Debris.Chitin, 4, 0.19f, 1.2f, 0.8f),
-        Fire(5, 0.68f, 0.3f, 0.46f),
-        Blaze(2, 0.7f, 0.12f, 0.26f),
-        Shock(1.7f, Hot.WithAlpha(0.7f), 0.34f),
+        Debris(Art.Fx.Debris.Wing, 2, 0.34f, 0.8f, 0.9f),
+        Debris(Art.Fx.Debris.Leg, 2, 0.26f, 1.1f, 0.8f),
+        Debris(Art.Fx.Debris.Chitin, 4, 0.23f, 1.2f, 0.8f),
+        Fire(5, 0.9f, 0.36f, 0.46f),
+        Blaze(3, 0.85f, 0.24f, 0.42f),
+        Shock(1.9f, Hot.WithAlpha(0.7f), 0.34f),
         Sparks(12, 1.15f, Amber, 0.42f),
         Embers(6, 0.8f, 0.9f),
         Flash(1.25f, Hot, 0.12f));
@@ -39,9 +39,9 @@ public static class Effects
         Debris(Art.Fx.Debris.Chitin, 6, 0.28f, 2, 1.2f),
         Debris(Art.Fx.Debris.Plate, 5, 0.28f, 2.1f, 1.2f),
         Debris(Art.Fx.Debris.Strut, 3, 0.32f, 1.8f, 1.2f),
-        Fire(9, 1.15f, 0.7f, 0.8f),
-        Fire(0, 0.75f, 0.2f, 0.45f) with { Delay = 0.1f, Rate = 20, Duration = 0.3f, Radius = (0.35f, 0.8f) },
-        Blaze(4, 1.15f, 0.35f, 0.42f),
+        Fire(9, 1.4f, 0.75f, 0.8f),
+        Blaze(0, 1, 0.2f, 0.45f) with { Delay = 0.1f, Rate = 20, Duration = 0.3f, Radius = (0.35f, 0.8f) },
+        Blaze(5, 1.3f, 0.55f, 0.65f),
         Shock(3.6f, Hot.WithAlpha(0.7f), 0.55f),
         Ring(2.5f, Amber, 0.5f) with { Delay = 0.1f },
         Sparks(26, 2.2f, Amber, 0.65f, 0.11f),
@@ -57,14 +57,14 @@ public static class Effects
         Debris(Art.Fx.Debris.Leg, 6, 0.55f, 3, 2) with { Radius = (0.2f, 0.9f) },
         Fire(10, 1.6f, 1.2f, 0.9f),
         Fire(0, 1.2f, 0.3f, 0.6f) with { Rate = 26, Duration = 1.2f, Box = new Vector2(2.8f, 2.2f) },
-        Flash(1.3f, Hot) with { Rate = 14, Duration = 1.2f, Box = new Vector2(2.8f, 2.2f) },
+        Blaze(4, 1.4f, 0.3f, 0.45f) with { Rate = 18, Duration = 1.2f, Box = new Vector2(2.8f, 2.2f) },
         Shock(5, Hot.WithAlpha(0.6f), 0.6f),
         Sparks(30, 3, Amber, 0.7f, 0.12f),
         Flash(3.2f, Hot, 0.2f),
         Debris(Art.Fx.Debris.Plate, 12, 0.42f, 4.2f, 2) with { Delay = 0.42f },
         Debris(Art.Fx.Debris.Strut, 8, 0.48f, 3.8f, 2) with { Delay = 0.42f },
-        Fire(14, 2, 1.7f, 1.3f) with { Delay = 0.42f },
-        Blaze(5, 1.9f, 0.8f, 0.7f) with { Delay = 0.42f },
+        Fire(14, 2.3f, 1.7f, 1.3f) with { Delay = 0.42f },
+        Blaze(7, 2, 1.3f, 1.1f) with { Delay = 0.42f },
         Shock(9, Hot.WithAlpha(0.6f), 1.1f) with { Delay = 0.42f },
         Ring(6.5f, Sky, 1) with { Delay = 0.52f },
         Sparks(60, 4.6f, Amber, 1.1f, 0.15f) with { Delay = 0.42f },
@@ -76,7 +76,8 @@ public static class Effects
         Fumes(2, 0.7f, 0.3f, 0.8f),
         Glow(1.7f, Amber.WithAlpha(0.5f), 0.3f),
         Debris(Art.Fx.Debris.Plate, 2, 0.17f, 1, 0.7f),
-        Fire(3, 0.65f, 0.22f, 0.42f),
+        Fire(2, 0.8f, 0.22f, 0.4f),
+        Blaze(2, 0.75f, 0.2f, 0.38f),
         Sparks(10, 1, Amber, 0.4f),
         Flash(1, Hot));
 
@@ -106,7 +107,7 @@ public static class Effects
 
     private static readonly ParticleStyle[] Plume =
     [
-        Fumes(0, 0.8f, 0.6f, 1.3f) with { Rate = 11, Angle = (-22, 22), Drag = 0.8f, Speed = (0.6f, 1), Acceleration = default },
+        Fumes(0, 0.9f, 0.6f, 1.4f) with { Rate = 13, Angle = (-18, 18), Drag = 0.6f, Speed = (0.9f, 1.5f), Acceleration = default },
         Blaze(0, 0.38f, 0.22f, 0.4f) with { Rate = 13, Angle = (-35, 35) },
         Embers(0, 0.8f, 0.8f) with { Rate = 7, Angle = (-55, 55), Acceleration = default },
     ];

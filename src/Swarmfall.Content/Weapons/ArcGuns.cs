@@ -5,7 +5,7 @@ namespace Swarmfall.Content;
 /// <summary>What strikes with arcs instead of bullets: plasma balls, and the lightning gun.</summary>
 public static class ArcGuns
 {
-    public static readonly Template[] PlasmaBalls = [Ball(0.9f, -10), Ball(1, -4), Ball(1.15f, 4)];
+    public static readonly Template[] PlasmaBalls = [Ball(0.95f, -17), Ball(1, -14), Ball(1.15f, -9)];
 
     public static readonly Template SuperPlasmaBall = Ball(1.8f, 70);
 
@@ -37,10 +37,10 @@ public static class ArcGuns
         return new Template("PlasmaBall", ball =>
         {
             var look = ball.Tagged(Tags.plasmaball).AtDepth(Depths.PlayerShots).Child("look");
-            look.Emits(Glints(0, 0.1f, GunColours.Green, 0.35f) with { Rate = 16, Size = (0.1f, 0.2f), Radius = (0, 0.2f) });
+            look.Emits(Glow(0.7f * scale, GunColours.Green.WithAlpha(0.3f), 0.22f) with { Sprite = Art.Fx.Fire.Wisp, Burst = 0, Rate = 50, Delay = 0.12f });
             look.Part(Art.Shots.Energy.Plasma);
-            var swirl = look.Part(Art.Shots.Energy.Swirl, additive: true).Scaled(0.85f);
-            var arcs = look.Part(Art.Shots.Energy.Arcs, additive: true);
+            var swirl = look.Part(Art.Shots.Energy.Swirl, color: Color.White.WithAlpha(0.6f), additive: true).Scaled(1.05f);
+            var arcs = look.Part(Art.Shots.Energy.Arcs, color: Color.White.WithAlpha(0.45f), additive: true).Scaled(1.25f);
             ball.Loops(PlasmaBall.Seconds)
                 .Spin(swirl, -900)
                 .Track(time => arcs.LocalRotation = MathF.Floor(time * 30) * 137)

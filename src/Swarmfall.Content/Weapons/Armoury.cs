@@ -8,8 +8,8 @@ namespace Swarmfall.Content;
 public static class Armoury
 {
     // A pet fires twenty shots a second, so each is much weaker than the ship's own.
-    public static readonly Template PetShot1 = PlayerShots.Plain(Art.Shots.Ordnance.PetPin, -26, Effects.HitSpark, radius: 0.06f);
-    public static readonly Template PetShot2 = PlayerShots.Plain(Art.Shots.Ordnance.PetTwin, -37, Effects.HitSpark, radius: 0.06f);
+    public static readonly Template PetShot1 = Ammunition.Plain(Art.Shots.Ordnance.PetPin, -26, Effects.HitSpark, radius: 0.06f);
+    public static readonly Template PetShot2 = Ammunition.Plain(Art.Shots.Ordnance.PetTwin, -37, Effects.HitSpark, radius: 0.06f);
 
     private static readonly Template DartSound = SoundHub.OneShot(Sounds.GunDefault);
     private static readonly Template ArrowSound = SoundHub.OneShot(Sounds.GunDefault2);
@@ -22,8 +22,8 @@ public static class Armoury
     /// <summary>By ship: the guns that are not the same on all three.</summary>
     private static readonly (Action<Node> Default, Action<Node> Green, Action<Node> Cyan)[] Loadouts =
     [
-        (DartGun, gun => GreenGun(gun, PlayerShots.Needles), MoteGun),
-        (ArrowGun, gun => GreenGun(gun, PlayerShots.Lances), CrescentGun),
+        (DartGun, gun => GreenGun(gun, Ammunition.Needles), MoteGun),
+        (ArrowGun, gun => GreenGun(gun, Ammunition.Lances), CrescentGun),
         (ArrowGun, PlasmaGun, MoteGun),
     ];
 
@@ -54,24 +54,24 @@ public static class Armoury
         return launcher.Add(new HomingMissileWeapon
         {
             FirePoints = [launcher.Child("left", -0.36f, 0.2f).Turned(135), launcher.Child("right", 0.36f, 0.2f).Turned(45)],
-            MissileTemplate = PlayerShots.Missile,
+            MissileTemplate = Ammunition.Missile,
         }).Node;
     }
 
     private static void DartGun(Node gun) => gun.Add(new DefaultWeapon
-    { Templates = PlayerShots.Darts, _audioShoot = DartSound, MuzzleFlash = Muzzle(gun, GunColours.Blue) });
+    { Templates = Ammunition.Darts, _audioShoot = DartSound, MuzzleFlash = Muzzle(gun, GunColours.Blue) });
 
     private static void ArrowGun(Node gun) => gun.Add(new DefaultWeapon2
-    { Templates = PlayerShots.Arrows, _audioShoot = ArrowSound, MuzzleFlash = Muzzle(gun, GunColours.Iris) });
+    { Templates = Ammunition.Arrows, _audioShoot = ArrowSound, MuzzleFlash = Muzzle(gun, GunColours.Iris) });
 
     private static void IceGun(Node gun) => gun.Add(new IceWeapon
-    { Templates = PlayerShots.Shards, _audioShoot = IceSound, MuzzleFlash = Muzzle(gun, GunColours.Frost) });
+    { Templates = Ammunition.Shards, _audioShoot = IceSound, MuzzleFlash = Muzzle(gun, GunColours.Frost) });
 
     private static void MoteGun(Node gun) => gun.Add(new CyanWeapon
-    { Templates = PlayerShots.Motes, _audioShoot = MoteSound, MuzzleFlash = Muzzle(gun, GunColours.Cyan) });
+    { Templates = Ammunition.Motes, _audioShoot = MoteSound, MuzzleFlash = Muzzle(gun, GunColours.Cyan) });
 
     private static void CrescentGun(Node gun) => gun.Add(new CyanWeapon2
-    { Templates = PlayerShots.Crescents, _audioShoot = CrescentSound, MuzzleFlash = Muzzle(gun, GunColours.Cyan) });
+    { Templates = Ammunition.Crescents, _audioShoot = CrescentSound, MuzzleFlash = Muzzle(gun, GunColours.Cyan) });
 
     private static void PlasmaGun(Node gun) => gun.Add(new WeaponPlasma
     {

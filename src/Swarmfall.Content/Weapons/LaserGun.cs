@@ -30,8 +30,8 @@ internal static class LaserGun
             Strands = [Beam(GunColours.Cyan.WithAlpha(0.7f)), Beam(GunColours.Frost.WithAlpha(0.7f))],
             Core = Beam(Color.White),
             Tip = gun.Child("tip", on: false).AtDepth(Depths.Effects).Emits(
-                Glow(1.2f, GunColours.Blue, 0.1f) with { Rate = 30, Attached = true },
-                Flash(0.8f, GunColours.Frost, 0.07f) with { Rate = 30, Attached = true }),
+                Glow(1.1f, GunColours.Laser, 0.1f) with { Rate = 30, Attached = true },
+                Flash(0.7f, GunColours.Blue, 0.07f) with { Rate = 30, Attached = true }),
         });
 
         Line Beam(Color color) => beam.Add(new Line(Art.Fx.Light.Band, 0.07f) { Color = color, Additive = true, InWorld = true });

@@ -4,15 +4,15 @@ namespace Swarmfall.Content;
 public static class SpareShots
 {
     public static readonly Template BurstShell = new("BurstShell", shell =>
-        PlayerShots.Flying(shell, Art.Shots.Ordnance.Shell, tag: "", 0.1f)
-            .Add(new BulletBurst { miniBullet = PlayerShots.Darts[0], EffectExplore = PlayerShots.Detonation }));
+        Ammunition.Flying(shell, Art.Shots.Ordnance.Shell, tag: "", 0.1f)
+            .Add(new BulletBurst { miniBullet = Ammunition.Darts[0], EffectExplore = Ammunition.Detonation }));
 
     public static readonly Template SoundWave = new("SoundWave", wave =>
-        PlayerShots.Flying(wave, Art.Shots.Ordnance.Wave, tag: "", 0.3f)
+        Ammunition.Flying(wave, Art.Shots.Ordnance.Wave, tag: "", 0.3f)
             .Add(new WaveSound { Speed = 8, EffectExplore = Effects.HitSpark }));
 
     public static readonly Template Tracer = new("Tracer", tracer =>
-        PlayerShots.Flying(tracer, Art.Shots.Ordnance.PetPin, tag: "", 0.06f)
+        Ammunition.Flying(tracer, Art.Shots.Ordnance.PetPin, tag: "", 0.06f)
             .Add(new BulletController { EffectExplore = Effects.HitSpark }));
 
     private static readonly Template Stroke = new("ThunderStroke", stroke => stroke.Add(new ThunderAnimation

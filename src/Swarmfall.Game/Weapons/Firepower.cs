@@ -6,6 +6,9 @@ public static class Firepower
     /// <summary>The power of the ship in play. Read at every spawn, so that an upgrade holds for pooled shots too.</summary>
     public static int BasePower => ShipUpgradeManager.CollectionShip[ShipUpgradeManager.SelectedShip].BasePower;
 
+    /// <summary>The damage of a hit with a template's bonus. However far below 0 that is, the hit still hurts.</summary>
+    public static int With(int bonus) => Math.Max(BasePower + bonus, 1);
+
     /// <summary>Whether bullets strike an object with this tag.</summary>
     public static bool Strikes(string tag) => tag is Tags.chicken or Tags.Enemy or Tags.Boss;
 

@@ -7,7 +7,7 @@ public sealed class BulletLaser : PlayerProjectile
 
     protected override void OnEnabled()
     {
-        Arm(Firepower.BasePower + levelBonus - 10);
+        Arm(Firepower.With(levelBonus - 10));
         Body.Velocity = Node.Up * speed * Time.Scale;
     }
 

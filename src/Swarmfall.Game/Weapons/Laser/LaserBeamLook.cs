@@ -3,8 +3,8 @@ namespace Swarmfall.Game;
 /// <summary>Dresses the laser gun's line: a throbbing width, a white core, strands that wind round it, a flare at its end.</summary>
 public sealed class LaserBeamLook : Component
 {
-    private const float GlowWidth = 0.85f, CoreWidth = 0.24f, StrandSwing = 0.19f;
-    private const float TwistPerUnit = 210, TwistPerSecond = 1300;
+    private const float GlowWidth = 0.8f, CoreWidth = 0.15f, StrandSwing = 0.17f;
+    private const float TwistPerUnit = 130, TwistPerSecond = 1100;
 
     private float twist;
 

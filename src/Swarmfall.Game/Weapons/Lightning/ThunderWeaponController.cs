@@ -19,7 +19,7 @@ public sealed class ThunderWeaponController : Component
     public int levelBonus { get; private set; }
 
     /// <summary>Of one strike.</summary>
-    public int Damage => Firepower.BasePower + levelBonus;
+    public int Damage => Firepower.With(levelBonus);
 
     /// <summary>Sets the gun to a weapon level, or with 10 to its super mode while super power lasts.</summary>
     public void ActiveLightning(int value)

@@ -31,7 +31,7 @@ public sealed class PlasmaRay : Component
         Pool.Despawn(Node);
     }
 
-    protected override void OnEnabled() => damage = Firepower.BasePower + levelBonus;
+    protected override void OnEnabled() => damage = Firepower.With(levelBonus);
 
     protected override void OnDisabled() => (hold, endObject.LocalPosition) = (default, default);
 

@@ -20,7 +20,7 @@ public abstract class PlayerProjectile : Component
     protected void Arm(int damage) => (Damage, firsttrigger) = (damage, true);
 
     /// <inheritdoc cref="Arm(int)"/>
-    protected void Arm() => Arm(Firepower.BasePower + levelBonus);
+    protected void Arm() => Arm(Firepower.With(levelBonus));
 
     protected void ShowHit(float above = 0)
     {

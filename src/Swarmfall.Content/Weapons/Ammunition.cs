@@ -3,7 +3,7 @@ using static Swarmfall.Content.Bursts;
 namespace Swarmfall.Content;
 
 /// <summary>The bullets of the pattern guns, in three strengths each, and the homing missile.</summary>
-public static class PlayerShots
+public static class Ammunition
 {
     private static readonly Template IrisHit = Effects.Hit("IrisHit", GunColours.Iris);
     private static readonly Template GreenHit = Effects.Hit("GreenHit", GunColours.Green);
@@ -36,9 +36,9 @@ public static class PlayerShots
 
     public static readonly Template[] Needles =
     [
-        Plain(Art.Shots.Green.Needle1, -2, GreenHit, speed: 14),
-        Plain(Art.Shots.Green.Needle2, 3, GreenHit, speed: 14),
-        Plain(Art.Shots.Green.Needle3, 12, GreenHit, speed: 14),
+        Plain(Art.Shots.Green.Needle1, -2, GreenHit, speed: 12),
+        Plain(Art.Shots.Green.Needle2, 3, GreenHit, speed: 12),
+        Plain(Art.Shots.Green.Needle3, 12, GreenHit, speed: 12),
     ];
 
     public static readonly Template[] Lances =
@@ -50,9 +50,9 @@ public static class PlayerShots
     /// <summary>Few of so wide a fan meet one target, so each hits hard.</summary>
     public static readonly Template[] Crescents =
     [
-        Plain(Art.Shots.Cyan.Crescent1, 16, CyanHit, speed: 10, radius: 0.13f),
-        Plain(Art.Shots.Cyan.Crescent2, 42, CyanHit, speed: 10, radius: 0.15f),
-        Plain(Art.Shots.Cyan.Crescent3, 70, CyanHit, speed: 10, radius: 0.17f),
+        Plain(Art.Shots.Cyan.Crescent1, 36, CyanHit, speed: 10, radius: 0.13f),
+        Plain(Art.Shots.Cyan.Crescent2, 80, CyanHit, speed: 10, radius: 0.15f),
+        Plain(Art.Shots.Cyan.Crescent3, 125, CyanHit, speed: 10, radius: 0.17f),
     ];
 
     public static readonly Template[] Shards =
@@ -67,7 +67,7 @@ public static class PlayerShots
         missile.Add(new Missile { speed = 7, levelBonus = 60, EffectExplore = Detonation });
     });
 
-    internal static Template Plain(Sprite sprite, int bonus, Template hit, float speed = 12, float radius = 0.08f) =>
+    internal static Template Plain(Sprite sprite, int bonus, Template hit, float speed = 11, float radius = 0.08f) =>
         new(sprite.Name, bullet => Flying(bullet, sprite, Tags.bullet_player, radius)
             .Add(new Bullet1 { Speed = speed, levelBonus = bonus, EffectExplore = hit }));
 

@@ -1,0 +1,115 @@
+using Swarmfall.Playtest;
+
+namespace Swarmfall.Tests;
+
+/// <summary>One volley of every gun of every ship, against each of the real kinds of target.</summary>
+public sealed class DamageTests
+{
+    private static readonly int[] Power = [20, 32, 46];
+
+    /// <summary>By ship and gun type, at weapon level 2.</summary>
+    private static readonly (Kind Kind, int Shots, int Damage)[][] Volleys =
+    [
+        [(Kind.Bullet, 3, 20), (Kind.Bullet, 4, 17), (Kind.Bullet, 1, 6), (Kind.Bullet, 4, 18), (Kind.Bullet, 4, 18), (Kind.Arc, 1, 24)],
+        [(Kind.Bullet, 3, 32), (Kind.Bullet, 4, 29), (Kind.Bullet, 1, 9), (Kind.Lance, 4, 26), (Kind.Bullet, 3, 68), (Kind.Arc, 1, 36)],
+        [(Kind.Bullet, 3, 46), (Kind.Bullet, 4, 43), (Kind.Bullet, 1, 12), (Kind.Arc, 2, 32), (Kind.Bullet, 4, 44), (Kind.Arc, 1, 50)],
+    ];
+
+    private enum Kind { Bullet, Lance, Arc }
+
+    public enum Target { Common, Medium, BossWithKeeper, BossWithoutKeeper, Bunker, Asteroid }
+
+    public static TheoryData<Target> Targets => [.. Enum.GetValues<Target>()];
+
+    [Theory]
+    [MemberData(nameof(Targets))]
+    public void EveryGunChargesItsDamageOnce(Target target)
+    {
+        foreach (var (ship, guns) in Volleys.Index())
+        {
+            var range = new FiringRange(ship, Power[ship]);
+            var readsTags = target is Target.BossWithoutKeeper or Target.Bunker or Target.Asteroid;
+            var expected = guns.Select(gun =>
+                readsTags && gun.Kind != Kind.Bullet ? 0 : gun.Shots * (target == Target.Asteroid ? 10 : gun.Damage));
+
+            Assert.Equal(expected, guns.Select((gun, index) => Volley(range, index + 1, gun.Kind, target)).ToList());
+        }
+    }
+
+    [Fact]
+    public void AnUpgradeHoldsForProjectilesThatComeBackFromThePool()
+    {
+        var range = new FiringRange(2, Power[2]);
+        var before = Round();
+        ShipUpgradeManager.CollectionShip[2].BasePower += 10;
+
+        Assert.Equal(Volleys[2].Select((gun, index) => before[index] + gun.Shots * 10), Round());
+
+        List<int> Round() => [.. Volleys[2].Select((gun, index) => Volley(range, index + 1, gun.Kind, Target.Common))];
+    }
+
+    /// <summary>What one volley takes from a target. Of arcs, which go on hurting, it is their first strike.</summary>
+    private static int Volley(FiringRange range, int type, Kind kind, Target target)
+    {
+        var (root, area, health) = PutUp(range, target);
+        area.Radius = 1.5f;
+        area.Offset = default;
+        range.Ship.Position = area.Position - new Vector2(0, 2.4f);
+        var (game, full) = (range.Game, health());
+
+        range.Fire(type);
+        if (type == FiringRange.Laser)
+            game.Until(() => PlayerWeapon_Laser.m_list.Count > 0 || health() < full);
+        if (type != FiringRange.Lightning)
+            range.CeaseFire();
+        for (var frame = 0; frame < 40 && (kind != Kind.Arc || health() == full); frame++)
+            game.Step();
+        var taken = full - health();
+
+        range.CeaseFire();
+        root.Destroy();
+        game.Wait(1.5f);
+        return taken;
+    }
+
+    private static (Node Root, CircleCollider Area, Func<int> Health) PutUp(FiringRange range, Target target)
+    {
+        var place = new Vector2(0, 1);
+        switch (target)
+        {
+            case Target.Common:
+                var enemy = range.Target(place.X, place.Y);
+                return (enemy.Node, enemy.Get<CircleCollider>(), () => enemy.Health);
+            case Target.Medium:
+                var medium = Mediums.Fortress.Instantiate(place);
+                return (medium, medium.Get<CircleCollider>(), () => medium.Get<MediumEnemyManager>().Health);
+            case Target.Bunker:
+                var pair = SpecialEnemies.TwinBunker.Instantiate();
+                pair.Get<TwinBunkerController>().StopRoutines();
+                var half = pair.Children[0];
+                half.Position = place;
+                return (pair, half.Get<CircleCollider>(), () => half.Get<ChildOfTwinBunker>().Health);
+            case Target.Asteroid:
+                var rock = Asteroids.Kinds[0].Instantiate(place);
+                rock.Get<Body>().Enabled = false;
+                return (rock, rock.FindBelow<CircleCollider>()!, () => rock.Get<Done_DestroyByContact>().Health);
+            default:
+                return BossPart(range, target == Target.BossWithKeeper ? Bosses.Boss1 : Bosses.Boss3, place);
+        }
+    }
+
+    /// <summary>One weapon part of a boss that is held still.</summary>
+    private static (Node, CircleCollider, Func<int>) BossPart(FiringRange range, Template template, Vector2 place)
+    {
+        var boss = template.Instantiate();
+        range.Game.Until(() => Scene.Find<BossPart>() is not null);
+        range.Game.Step();
+        boss.Get<BossBody>().StopRoutines();
+        boss.Get<BossBody>().Enabled = false;
+        var parts = Scene.All<BossPart>();
+        foreach (var other in parts.Skip(1))
+            other.Node.Hide();
+        boss.Position += place - parts[0].Position;
+        return (boss, parts[0].Get<CircleCollider>(), () => parts[0].Health);
+    }
+}
