@@ -57,14 +57,12 @@ public static partial class MenuKit
         return button;
     }
 
-    /// <summary>A toggle. Its child "Switch" is the knob: at x = -30 it is on and the track is lit, at 30 off.</summary>
+    /// <summary>A toggle between two choices. Its child "Switch" is the knob, which rests at x = -30 or 30.</summary>
     public static Button Switch(this Node node, string name, float x, float y, Action? clicked)
     {
         var toggle = node.Button(name, x, y, new Vector2(170, 110), clicked);
         toggle.Face.Image(Art.Ui.Kit.SwitchTrack);
-        var light = toggle.Face.Image(Art.Ui.Kit.SwitchLit).Node;
-        var knob = toggle.Node.Child("Switch", -30).Add(new Image(Art.Ui.Kit.SwitchKnob)).Node;
-        toggle.Node.Loops(1).Track(_ => light.Opacity = knob.LocalPosition.X < 0 ? 1 : 0);
+        toggle.Node.Child("Switch", -30).Add(new Image(Art.Ui.Kit.SwitchKnob));
         return toggle;
     }
 

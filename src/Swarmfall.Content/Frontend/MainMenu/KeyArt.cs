@@ -3,7 +3,7 @@ namespace Swarmfall.Content;
 /// <summary>The play screen's living picture: one ship climbs from its world toward the hive queen and her brood.</summary>
 public static class KeyArt
 {
-    private const int Drones = 36;
+    private const int Drones = 30;
 
     public static void Build(Node screen)
     {
@@ -38,23 +38,24 @@ public static class KeyArt
         for (var i = 0; i < Drones; i++)
         {
             var drone = brood.Image(Art.Ui.Title.Drone).Node;
-            var (phase, side, lane) = ((float)i / Drones, i % 2 * 2 - 1, i * 7 % 11 / 10f);
+            var (phase, side, lane) = ((float)i / Drones, i % 2 * 2 - 1, i * 0.618f % 1);
             flight.Track(time =>
             {
                 var along = (time + phase) % 1;
                 drone.LocalPosition = At(along);
                 drone.LocalRotation = (At(along + 0.01f) - At(along)).Angle() + 90;
-                drone.LocalScale = new Vector2(1 + 0.12f * float.SinPi(along * 180), 1) * (0.45f + along * (0.6f + lane * 0.4f));
+                drone.LocalScale = new Vector2(1 + 0.12f * float.SinPi(along * 180), 1) * (0.5f + along * 0.9f);
                 drone.Opacity = fade.At(along);
             });
 
-            Vector2 At(float along) => new(side * (170 + (190 + 150 * lane) * float.SinPi(0.15f + along * 0.8f)), 260 - 600 * along + 70 * lane);
+            Vector2 At(float along) =>
+                new(side * (150 + (120 + 240 * lane) * float.SinPi(0.2f + along * 0.7f)), 200 - 560 * along);
         }
     }
 
     private static void Hero(Node hero)
     {
-        hero.Halo(0, -30, 560, Color.Hex(0x2a9cff, 0.6f));
+        hero.Halo(0, -30, 560, Color.Hex(0x2a9cff, 0.3f));
         var wakes = hero.Mirrored(side => side.Image(Art.Ui.Title.Wake, 26, -96).AsLight());
         var shots = hero.Child("shots");
         var firing = shots.Loops(0.5f);

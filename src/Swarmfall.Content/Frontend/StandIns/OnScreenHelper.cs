@@ -30,19 +30,20 @@ public sealed class OnScreenHelper : Component, IHelperLibrary
 
     public OnScreenHelper(Node root)
     {
+        // It rises over the banner's strip, where it hides no text and no control.
         toast = root.Canvas("Toast", Depths.Overlays + 20, Pace.Overlay, on: false);
-        var size = new Vector2(1000, 124);
+        var size = new Vector2(1064, 92);
         var pane = toast.Image(Art.Ui.Kit.ButtonOff, size: size, color: Color.Hex(0x8090c0)).Node;
         toastEdge = pane.Image(Art.Ui.Kit.Outline, size: size);
-        toastIcon = pane.Icon(Art.Ui.Icons.Info, -426, 0, 64);
-        toastText = pane.Paragraph("", -370, 0, 840, 34, TextAlign.Left);
+        toastIcon = pane.Icon(Art.Ui.Icons.Info, -470, 0, 56);
+        toastText = pane.Paragraph("", -424, 0, 930, 34, TextAlign.Left);
         (toastText.Color, toastText.Weight) = (Ink.Bright, TextWeight.SemiBold);
         var animator = toast.Add(new Animator());
         foreach (var (state, seconds) in new[] { ("short", ShortSeconds), ("long", LongSeconds) })
         {
             var fade = 0.18f / seconds;
             animator.State(state, seconds).Opacity(toast, [(0, 0), (fade, 1), (1 - fade, 1), (1, 0)])
-                .Y(pane, [(0, 800), (fade, 750, Easing.OutCubic)]).Event(1, toast.Hide);
+                .Y(pane, [(0, -970), (fade, -911, Easing.OutCubic)]).Event(1, toast.Hide);
         }
 
         confirmation = root.Dialog("Confirmation", "CONFIRM", 800, 520, Depths.Overlays);
