@@ -9,7 +9,8 @@ public static class LevelMenus
     {
         var menus = scene.Child("UIManager").Add(new UIManager { loadingobject = LoadingOverlay.Build(scene) });
         menus.Node.Add(new BannerEnable());
-        scene.Canvas("Pause button", Depths.Hud + 10).IconButton("pause", Art.Ui.Icons.Pause, 472, 892, menus.Does("pause"), size: 100);
+        scene.Canvas("Pause button", Depths.Hud + 10)
+            .IconButton("pause", Art.Ui.Icons.Pause, 472, 892, menus.Does("pause"), size: 100);
         menus.MenuPause = PauseMenu(scene, menus);
         menus.MenuQuit = Question(scene, menus, "quit", "QUIT?", "Leave for the main menu?");
         menus.MenuRestart = Question(scene, menus, "restart", "RESTART?", "Fly this level again from its start?");
@@ -39,7 +40,8 @@ public static class LevelMenus
         (menus.MoveType1Pause.Sprite, menus.MoveType2Pause.Sprite) = (Art.Ui.Controls.Follow, Art.Ui.Controls.Drag);
         body.TextButton("home", "QUIT", -196, -340, 364, menus.Does("home"), icon: Art.Ui.Icons.Home);
         body.TextButton("restart", "RESTART", 196, -340, 364, menus.Does("restart"), icon: Art.Ui.Icons.Restart);
-        body.TextButton("resume", "RESUME", 0, -510, 756, menus.Does("resume"), ButtonLook.Main, Art.Ui.Icons.Play, 150);
+        body.TextButton(
+            "resume", "RESUME", 0, -510, 756, menus.Does("resume"), ButtonLook.Main, Art.Ui.Icons.Play, 150);
         return root;
 
         Node Toggle(string what, string caption, Sprite icon, float x)
@@ -55,7 +57,8 @@ public static class LevelMenus
         body.Label(question, 0, 56, 42, Ink.Bright, width: 760);
         body.Paragraph("The coins of this flight will be lost.", 0, -14, 760, 36);
         body.TextButton($"cancel{action}", "CANCEL", -190, -170, 350, menus.Does($"cancel{action}"));
-        body.TextButton($"ok{action}", action.ToUpperInvariant(), 190, -170, 350, menus.Does($"ok{action}"), ButtonLook.Danger);
+        body.TextButton(
+            $"ok{action}", action.ToUpperInvariant(), 190, -170, 350, menus.Does($"ok{action}"), ButtonLook.Danger);
         return root;
     }
 }

@@ -5,7 +5,10 @@ public static class MoveTypes
 {
     /// <summary>The first's picture chosen and not chosen, and then the second's.</summary>
     public static readonly IReadOnlyList<Sprite> Pictures =
-        [Art.Ui.Controls.FollowChosen, Art.Ui.Controls.FollowIdle, Art.Ui.Controls.DragChosen, Art.Ui.Controls.DragIdle];
+    [
+        Art.Ui.Controls.FollowChosen, Art.Ui.Controls.FollowIdle,
+        Art.Ui.Controls.DragChosen, Art.Ui.Controls.DragIdle,
+    ];
 
     private static readonly (string Name, string Explanation)[] Texts =
     [

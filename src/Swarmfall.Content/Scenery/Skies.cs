@@ -51,10 +51,13 @@ public static partial class Skies
         Scrolling(near, Art.Skies.Clouds.Streaks, speed: 2.4f, Color.Hex(sector.Glow, 0.045f));
     }
 
+    /// <summary>The menus' sky without its landmarks, for screens that bring worlds of their own.</summary>
+    public static Node OpenSpace(Node scene) => Deep(scene, SectorSkies[0], MenuPlan, MenuPace, upsideDown: false);
+
     public static void ForMenu(Node scene)
     {
         var sector = SectorSkies[0];
-        var sky = Deep(scene, sector, MenuPlan, MenuPace, upsideDown: false);
+        var sky = OpenSpace(scene);
         Place(sky, MenuPlan.Far, sector, MenuPlan.Mirror);
         Place(sky, MenuPlan.Near, sector, MenuPlan.Mirror)
             .Add(new MovingLoop { timeMove = 40, orbitLoop = [new(-0.2f, 0.1f), new(0, 0.25f), Vector2.Zero] });

@@ -10,7 +10,8 @@ public class CoinTests
         "play", "level 1", "level 1", "ships", "store", "map lucky card", "watch video", "close lucky card",
         "chooser back", "chooser store", "next ship", "previous ship", "try ship", "start",
         "buy shield", "buy bomb", "buy double coin", "buy magnet", "buy ship", "close buy menu", "confirm", "decline",
-        "store back", "items tab", "ships tab", "upgrade shield", "upgrade bomb", "upgrade double coin", "upgrade magnet",
+        "store back", "items tab", "ships tab", "upgrade shield", "upgrade bomb", "upgrade double coin",
+        "upgrade magnet",
         "buy in store", "try in store", "close buy popup", "close upgrade",
         .. from name in new[] { "upgrade panel", "upgrade ship", "store upgrade", "store unlock" }
            from ship in Enumerable.Range(0, 3)
@@ -54,7 +55,10 @@ public class CoinTests
     }
 
     [Fact]
-    public void CoinsAddUpWhateverIsPressed() => Gen.Select(Gen.Int[0, 12000], Gen.Int[0, 999].Array[120]).Sample((coins, picks) =>
+    public void CoinsAddUpWhateverIsPressed() =>
+        Gen.Select(Gen.Int[0, 12000], Gen.Int[0, 999].Array[120]).Sample(PressAtRandom, iter: 16, threads: 2);
+
+    private static void PressAtRandom(int coins, int[] picks)
     {
         var game = MenuWith(coins);
         var (earned, flownAway) = (coins, 0);
@@ -80,11 +84,12 @@ public class CoinTests
             Assert.Equal(earned, SavedCoins + WorthOfPurchases() + flownAway);
             Assert.Equal((SavedCoins, SavedCoins), (ManagerGame.COIN, shown + WorthOfCharges()));
         }
-    }, iter: 16, threads: 2);
+    }
 
     private static int WorthOfCharges()
     {
-        int[][] prices = [[100, 200, 300, 500, 1000], [50, 100, 300, 500, 600], [50, 75, 150, 300, 500], [50, 75, 150, 300, 500]];
+        int[][] prices =
+            [[100, 200, 300, 500, 1000], [50, 100, 300, 500, 600], [50, 75, 150, 300, 500], [50, 75, 150, 300, 500]];
         return prices.Zip(Charges, (table, count) => table[..count].Sum()).Sum();
     }
 

@@ -34,7 +34,8 @@ public class HangarTests
         game.PressAll("play", "level 1", "next ship", "start", "buy ship", "decline");
         Assert.Equal(4000, SavedCoins);
 
-        game.PressAll("buy ship", "confirm", "upgrade panel 1", "upgrade ship 1", "upgrade ship 1", "close upgrade", "start");
+        game.PressAll(
+            "buy ship", "confirm", "upgrade panel 1", "upgrade ship 1", "upgrade ship 1", "close upgrade", "start");
         game.UntilScene("level1");
         Assert.Equal(4000 - 2800 - 1000, SavedCoins);
         Assert.Equal((1, 37, 1), (SelectedShip, CollectionShip[1].BasePower, Settings.GetInt("TheShip2")));
@@ -66,7 +67,8 @@ public class HangarTests
     {
         MenuWith(coins, ("currentupgradeship0", stored), ("UpdateTheShip1", stored), ("selectedshipplay", stored));
         Hangar.UpgradeShip(0);
-        Assert.Equal((level, level, coinsLeft), (CollectionShip[0].CurrentUpgrade, Ship1NewUpgrade.StageOf(0), SavedCoins));
+        Assert.Equal(
+            (level, level, coinsLeft), (CollectionShip[0].CurrentUpgrade, Ship1NewUpgrade.StageOf(0), SavedCoins));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ internal static class MenuPlay
     /// <summary>A player who has played before, and whom no daily bonus awaits.</summary>
     public static HeadlessHost Returning(int coins, params (string Key, int Value)[] saved)
     {
-        var host = new HeadlessHost { Saved = { ["firstplay"] = 1, ["DaysCount"] = 15, [Tags.prefs_total_coin] = coins } };
+        var host =
+            new HeadlessHost { Saved = { ["firstplay"] = 1, ["DaysCount"] = 15, [Tags.prefs_total_coin] = coins } };
         foreach (var (key, value) in saved)
             host.Saved[key] = value;
         return host;

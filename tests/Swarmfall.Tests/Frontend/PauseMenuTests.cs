@@ -47,7 +47,8 @@ public class PauseMenuTests
         var game = Sessions.InLevel(level, build: root =>
         {
             menus = LevelMenus.Build(root);
-            root.Canvas("summary", Depths.Dialogs).Button(button, 0, 0, new(200), () => menus.MenuWinLoseClickEvent(button));
+            root.Canvas("summary", Depths.Dialogs)
+                .Button(button, 0, 0, new(200), () => menus.MenuWinLoseClickEvent(button));
         });
         game.Tap(Vector2.Zero);
         game.Tap(Vector2.Zero);

@@ -57,8 +57,10 @@ internal sealed class MenuGallery : IGalleryChapter
         var host = new HeadlessHost();
         (string Key, int Value)[] progress =
         [
-            ("firstplay", 1), ("DaysCount", 15), ("totalcoin", 12480), ("highscore", 48200), ("currentupgradeship0", 4), ("UpdateTheShip1", 4),
-            ("starttrialship2", 1), ("totaltrialship2", 3), ("shieldupgrade", 3), ("bombupgrade", 10), ("magnetupgrade", 7),
+            ("firstplay", 1), ("DaysCount", 15), ("totalcoin", 12480), ("highscore", 48200), ("currentupgradeship0", 4),
+            ("UpdateTheShip1", 4),
+            ("starttrialship2", 1), ("totaltrialship2", 3), ("shieldupgrade", 3), ("bombupgrade", 10),
+            ("magnetupgrade", 7),
             .. Enumerable.Range(2, 11).Select(level => ($"unlock{level}", 1)),
         ];
         foreach (var (key, value) in progress)

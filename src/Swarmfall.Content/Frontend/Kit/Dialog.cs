@@ -1,6 +1,6 @@
 namespace Swarmfall.Content;
 
-/// <summary>A panel over a dimmed screen. It slides in when it is switched on, and out in "hide" or "ScrollOut".</summary>
+/// <summary>A panel over a dimmed screen. It slides in when switched on, and out in "hide" or "ScrollOut".</summary>
 /// <param name="Root">Its canvas, which carries the animator and is off at first.</param>
 /// <param name="Body">The panel, with its origin in the middle. The title takes its top 170 pixels.</param>
 public sealed record Dialog(Node Root, Node Body, Vector2 Size)

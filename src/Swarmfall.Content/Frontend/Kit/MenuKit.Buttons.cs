@@ -3,7 +3,9 @@ namespace Swarmfall.Content;
 // The kinds of button. All show hover, pressed and disabled; none plays a sound of its own.
 public static partial class MenuKit
 {
-    /// <summary>A button with a word on it, and perhaps an icon at its left. It is plain unless told otherwise.</summary>
+    /// <summary>
+    /// A button with a word on it, and perhaps an icon at its left. It is plain unless told otherwise.
+    /// </summary>
     public static Button TextButton(
         this Node node, string name, string text, float x, float y, float width, Action? clicked,
         ButtonLook? look = null, Sprite? icon = null, float height = 120)
@@ -14,13 +16,15 @@ public static partial class MenuKit
         if (icon is not null)
             button.Face.Icon(icon, inset - width / 2, 0, height * 0.52f, look.Lettering);
         var shift = width >= height * 4.5f ? 0 : inset / 2;
-        button.Face.Label(text, shift, 0, size, look.Lettering, weight: TextWeight.Bold, width: width - inset * 1.2f - 50);
+        button.Face.Label(
+            text, shift, 0, size, look.Lettering, weight: TextWeight.Bold, width: width - inset * 1.2f - 50);
         return button;
     }
 
     /// <summary>A square button with an icon.</summary>
     public static Button IconButton(
-        this Node node, string name, Sprite icon, float x, float y, Action? clicked, ButtonLook? look = null, float size = 112)
+        this Node node, string name, Sprite icon, float x, float y, Action? clicked, ButtonLook? look = null,
+        float size = 112)
     {
         look ??= ButtonLook.Plain;
         var button = node.Plate(name, x, y, size, size, clicked, look);
@@ -39,9 +43,12 @@ public static partial class MenuKit
         return button;
     }
 
-    /// <summary>A button with a price. Its <see cref="Caption"/> is the figure, and that one's child the coin.</summary>
+    /// <summary>
+    /// A button with a price. Its <see cref="Caption"/> is the figure, and that one's child the coin.
+    /// </summary>
     public static Button PriceButton(
-        this Node node, string name, float x, float y, float width, Action? clicked, ButtonLook? look = null, float height = 120)
+        this Node node, string name, float x, float y, float width, Action? clicked, ButtonLook? look = null,
+        float height = 120)
     {
         look ??= ButtonLook.Gold;
         var button = node.Plate(name, x, y, width, height, clicked, look);
@@ -72,7 +79,8 @@ public static partial class MenuKit
     {
         var button = node.Button(name, x, y, new Vector2(width, height), clicked);
         if (look == ButtonLook.Main)
-            button.Face.Image(Art.Ui.Kit.Aura, size: button.Size + new Vector2(64), color: Color.Hex(0x1e9cff, 0.55f)).AsLight();
+            button.Face.Image(Art.Ui.Kit.Aura, size: button.Size + new Vector2(64), color: Color.Hex(0x1e9cff, 0.55f))
+                .AsLight();
         button.Face.Image(look.Plate, size: button.Size);
         return button;
     }

@@ -1,6 +1,6 @@
 namespace Swarmfall.Content;
 
-/// <summary>The pieces that all menus are built of. Each adds itself to a canvas's object, centred on x and y.</summary>
+/// <summary>The pieces that menus are built of. Each adds itself to a canvas's object, centred on x and y.</summary>
 public static partial class MenuKit
 {
     /// <summary>The height of a screen's title, its way back and its counters.</summary>

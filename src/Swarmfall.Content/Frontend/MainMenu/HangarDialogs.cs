@@ -26,7 +26,8 @@ public static class HangarDialogs
             var page = body.Child($"page {ship}");
             page.Icon(ShipDisplays.Names[ship], 0, 496, 360);
             page.ShipPicture(ship, 0, 240, 1.75f);
-            var button = body.PriceButton($"upgrade ship {ship}", 0, -570, 560, () => hangar.UpgradeShip(ship), height: 140);
+            var button =
+                body.PriceButton($"upgrade ship {ship}", 0, -570, 560, () => hangar.UpgradeShip(ship), height: 140);
             var mark = button.Node.Icon(Art.Ui.Kit.Badge, 262, 60, 76, Ink.Green).Node.Pulsing(0.15f);
             mark.Icon(Art.Ui.Icons.Up, 0, 0, 46, Ink.Night);
             hangar.UpgradedShipImages.Add(page);
@@ -49,21 +50,25 @@ public static class HangarDialogs
         hangar.btnBuyByCoin2 = body.PriceButton("ship price", 0, -430, 520, null, height: 140);
         hangar.btnBuyByCoin2.Interactable = false;
         hangar.btnBuyByCoin2.Node.Label("Not enough coins", 0, -104, 32, Ink.Red);
-        hangar.btnBuyByCoin1 = body.PriceButton("buy ship", 0, -430, 520, MenuKit.WithClick(hangar.BuyShipUsingGold), height: 140);
+        hangar.btnBuyByCoin1 =
+            body.PriceButton("buy ship", 0, -430, 520, MenuKit.WithClick(hangar.BuyShipUsingGold), height: 140);
     }
 
     private static void BuyPopup(Node scene, ShipUpgradeManager hangar)
     {
-        (hangar.PopupBuyShip, var body, _) = Offer(scene, "PopupBuyShip", "close buy popup", MenuKit.WithClick(hangar.ClosePopupBuyShip));
-        hangar.spriteShips = [.. ShipDisplays.Stages.Select(stages => stages[0])];
+        (hangar.PopupBuyShip, var body, _) =
+            Offer(scene, "PopupBuyShip", "close buy popup", MenuKit.WithClick(hangar.ClosePopupBuyShip));
+        hangar.spriteShips = [.. ShipModel.All.Select(model => model.Stages[0])];
         hangar.spriteNameShips = ShipDisplays.Names;
         hangar.iconShipToBuy = body.Image(hangar.spriteShips[0], 0, OfferShipY);
         hangar.iconShipToBuy.Node.Scaled(1.7f);
         hangar.imgNameShipToBuy = body.Icon(hangar.spriteNameShips[0], 0, OfferShipY + 256, 360);
-        hangar.btnBuyByCoin = body.PriceButton("buy in store", 0, -320, 600, MenuKit.WithClick(hangar.BuyShipUsingGold), ButtonLook.Plain);
+        hangar.btnBuyByCoin = body.PriceButton(
+            "buy in store", 0, -320, 600, MenuKit.WithClick(hangar.BuyShipUsingGold), ButtonLook.Plain);
         body.Paragraph("The free trial has been taken.", 0, -470, 580, 32);
         hangar.buttonTrialPopup = body.TextButton(
-            "try in store", $"TRY {ShipUpgradeManager.maxTrial} FLIGHTS FREE", 0, -470, 600, hangar.StartTrial, ButtonLook.Main).Node;
+            "try in store", $"TRY {ShipUpgradeManager.maxTrial} FLIGHTS FREE", 0, -470, 600, hangar.StartTrial,
+            ButtonLook.Main).Node;
     }
 
     private static Dialog Offer(Node scene, string name, string closeName, Action close)

@@ -1,6 +1,6 @@
 namespace Swarmfall.Content;
 
-/// <summary>The play screen's living picture: one ship climbs from its world toward the hive queen and her brood.</summary>
+/// <summary>The play screen's living picture: one ship climbs toward the hive queen and her brood.</summary>
 public static class KeyArt
 {
     private const int Drones = 30;
@@ -27,7 +27,8 @@ public static class KeyArt
         var glare = queen.Image(Art.Ui.Title.Glare).AsLight();
         Curve reach = [2, -7, 2], bite = [0, 14, 4, 16, 0];
         queen.Loops(6).Y(queen, [150, 128, 150]).Opacity(glare, [0.25f, 0.8f, 0.25f, 0.8f, 0.25f])
-            .Rotation(claws.Left, reach).Rotation(claws.Right, reach).Rotation(jaws.Left, bite).Rotation(jaws.Right, bite);
+            .Rotation(claws.Left, reach).Rotation(claws.Right, reach).Rotation(jaws.Left, bite)
+                .Rotation(jaws.Right, bite);
     }
 
     /// <summary>Two streams that pour from behind the queen, swing wide, and close in on the ship.</summary>

@@ -1,6 +1,6 @@
 namespace Swarmfall.Content;
 
-/// <summary>The level selection: a route that winds upward through the five sectors, and the ways to the store.</summary>
+/// <summary>The level selection: a route that winds up through the five sectors, and the store's doors.</summary>
 public static class LevelMap
 {
     private const float Step = 205, Swing = 350, Foot = 440, Head = 420;
@@ -20,7 +20,7 @@ public static class LevelMap
     public static void Build(Node scene, ShopClickEvents menu)
     {
         var screen = menu.SelectCanvas = scene.Screen("SelectCanvas");
-        screen.Image(Sprite.White, size: View.CanvasSize, color: Ink.Night.WithAlpha(0.55f));
+        screen.Image(Sprite.White, size: View.CanvasSize, color: Ink.Night.WithAlpha(0.4f));
         menu.MapLevel = screen.Child("MapLevel");
         var route = menu.MapLevel.Child("route");
         var newest = Levels.Last(IsOpen);
@@ -49,7 +49,8 @@ public static class LevelMap
     private static Color ColourOf(int level) => Regions[Sectors.IndexOf(level)].Colour;
 
     /// <summary>The route swings to one side in each sector, and leaves the other to its world.</summary>
-    private static Vector2 Place(float level) => new(Swing * float.SinPi((level - 0.5f) / 5), Foot + (level - 1) * Step - Length);
+    private static Vector2 Place(float level) =>
+        new(Swing * float.SinPi((level - 0.5f) / 5), Foot + (level - 1) * Step - Length);
 
     private static void Region(Node route, int sector, bool isReached)
     {

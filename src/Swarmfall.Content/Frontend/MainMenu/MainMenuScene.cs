@@ -1,6 +1,6 @@
 namespace Swarmfall.Content;
 
-/// <summary>The main menu: a set of screens and dialogs over one sky, and the controllers that they are bound to.</summary>
+/// <summary>The main menu: screens and dialogs over one sky, and the controllers that they are bound to.</summary>
 public static class MainMenuScene
 {
     private const int CoinsForVideo = 300;
@@ -8,7 +8,7 @@ public static class MainMenuScene
     public static void Build(Node scene)
     {
         PlayField.AddCamera(scene);
-        Skies.ForMenu(scene);
+        Skies.OpenSpace(scene);
         scene.Add(new MenuMusic());
         scene.Add(new MainMenu());
 

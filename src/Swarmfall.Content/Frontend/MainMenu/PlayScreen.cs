@@ -3,15 +3,19 @@ namespace Swarmfall.Content;
 /// <summary>The first screen: the logo and the key art, PLAY, and the rate and exit panels.</summary>
 public static class PlayScreen
 {
-    /// <summary>The height of PLAY. There is room for a tile on either side of it, at <see cref="SideTileX"/>.</summary>
+    /// <summary>
+    /// The height of PLAY. There is room for a tile on either side of it, at <see cref="SideTileX"/>.
+    /// </summary>
     public const float PlayY = -566, SideTileX = 412;
 
     public static void Build(Node scene, ShopClickEvents menu, UIManager ui)
     {
         var screen = menu.PlayCanvas = scene.Screen("PlayCanvas", on: true);
         KeyArt.Build(screen);
-        menu.shipUpgradeManager.txtTotalScore = screen.Counter(-364, MenuKit.TitleBarY, Art.Ui.Icons.Trophy, tint: Ink.Cyan);
-        screen.TextButton("play", "PLAY", 0, PlayY, 570, menu.PlayBtnClick, ButtonLook.Main, height: 170).Caption().Size = 84;
+        menu.shipUpgradeManager.txtTotalScore =
+            screen.Counter(-364, MenuKit.TitleBarY, Art.Ui.Icons.Trophy, tint: Ink.Cyan);
+        var play = screen.TextButton("play", "PLAY", 0, PlayY, 570, menu.PlayBtnClick, ButtonLook.Main, height: 170);
+        play.Caption().Size = 84;
 
         RatePanel(scene, menu, ui);
         var askToExit = ExitPanel(scene, ui);
@@ -32,10 +36,12 @@ public static class PlayScreen
         (ui.RateUSPanel, var body, _) = scene.Dialog("RateUSPanel", "RATE US", 860, 720);
         body.Halo(0, 90, 520, Ink.Gold.WithAlpha(0.25f));
         for (var star = -2; star <= 2; star++)
-            body.Icon(Art.Ui.Icons.Star, star * 132, 104 - star * star * 8, 140 - Math.Abs(star) * 16, Ink.Gold).Node.Turned(-star * 8);
+            body.Icon(Art.Ui.Icons.Star, star * 132, 104 - star * star * 8, 140 - Math.Abs(star) * 16, Ink.Gold)
+                .Node.Turned(-star * 8);
         body.Paragraph("Enjoying Swarmfall? A rating helps other pilots find it.", 0, -66, 700);
         body.TextButton("rate later", "LATER", -190, -240, 350, MenuKit.WithClick(ui.CloseRateUsPanle));
-        body.TextButton("rate now", "RATE", 190, -240, 350, (Action)menu.RateApp + ui.CloseRateUsPanle, ButtonLook.Main);
+        body.TextButton(
+            "rate now", "RATE", 190, -240, 350, (Action)menu.RateApp + ui.CloseRateUsPanle, ButtonLook.Main);
     }
 
     /// <summary>Gives the handler that opens the panel, with the native advert under it.</summary>
@@ -44,7 +50,8 @@ public static class PlayScreen
         var adverts = NativeAdvertPanel(scene);
         (ui.ExitPanel, var body, _) = scene.Dialog("ExitPanel", "EXIT?", 860, 540);
         body.Paragraph("Your progress is saved. The swarm will be waiting.", 0, 14, 620);
-        body.TextButton("stay", "STAY", -190, -150, 350, MenuKit.WithClick(ui.CloseExitPanle) + adverts.HideNativeAd, ButtonLook.Main);
+        body.TextButton("stay", "STAY", -190, -150, 350, MenuKit.WithClick(ui.CloseExitPanle) + adverts.HideNativeAd,
+            ButtonLook.Main);
         body.TextButton("exit now", "EXIT", 190, -150, 350, ui.ClickExit, ButtonLook.Danger);
         return MenuKit.WithClick(ui.OpenExitPanel) + adverts.shownativeAd;
     }

@@ -1,6 +1,6 @@
 namespace Swarmfall.Content;
 
-/// <summary>The settings: sound, music, the way to steer, the game's pages, and the door to the older home scene.</summary>
+/// <summary>The settings: sound, music, steering, the game's pages, and the door to the older home scene.</summary>
 public static class SettingsPopup
 {
     public static void Build(Node scene, ShopClickEvents menu, UIManager ui)
@@ -11,7 +11,8 @@ public static class SettingsPopup
         dialog.CloseButton("close settings", menu.closeSetting);
 
         (ui.OnImg, ui.OffImg) = AudioButton(body, "sound", Art.Ui.Icons.Sound, -196, () => ui.SetAudioSetting(false));
-        (ui.OnImgMusic, ui.OffImgMusic) = AudioButton(body, "music", Art.Ui.Icons.Music, 196, () => ui.SetAudioSetting(true));
+        (ui.OnImgMusic, ui.OffImgMusic) =
+            AudioButton(body, "music", Art.Ui.Icons.Music, 196, () => ui.SetAudioSetting(true));
 
         body.Label("STEERING", -378, 348, 38, Ink.Cyan, TextAlign.Left, TextWeight.Bold);
         var steering = body.Switch("move type switch", 308, 348, MenuKit.WithClick(ui.SetSwitchControllType));
@@ -32,12 +33,15 @@ public static class SettingsPopup
             body.Tile(name, name.ToUpperInvariant(), icon, (index - 1.5f) * 193, -290, clicked, width: 178);
 
         var door = body.Add(new SceneChange());
-        body.TextButton("older home", "CLASSIC HOME", 0, -470, 756, MenuKit.WithClick(() => door.ChangeScene(HomeIndex())),
+        body.TextButton(
+            "older home", "CLASSIC HOME", 0, -470, 756, MenuKit.WithClick(() => door.ChangeScene(HomeIndex())),
             icon: Art.Ui.Icons.Home, height: 110);
-        body.TextButton("settings done", "DONE", 0, -646, 756, () => ui.SettingClickEvent("done"), ButtonLook.Main, height: 140);
+        body.TextButton(
+            "settings done", "DONE", 0, -646, 756, () => ui.SettingClickEvent("done"), ButtonLook.Main, height: 140);
     }
 
-    private static int HomeIndex() => SwarmfallApp.Scenes.Index().First(scene => scene.Item.Name == SceneNames.Home).Index;
+    private static int HomeIndex() =>
+        SwarmfallApp.Scenes.Index().First(scene => scene.Item.Name == SceneNames.Home).Index;
 
     /// <summary>Gives the button's marks for on and for off.</summary>
     private static (Node On, Node Off) AudioButton(Node body, string name, Sprite icon, float x, Action toggle)

@@ -40,10 +40,13 @@ public static class ShipChooser
             hangar.OtherBars.Add((ship, plate.StatBars(-456, StatsY, 54)));
 
             var open = MenuKit.WithClick(() => hangar.MenuUpgradeShipOpen(ship));
-            hangar.UpgradePanelBtns.Add(BigButton(hangar.UpgradeParent, $"upgrade panel {ship}", "UPGRADE", Art.Ui.Icons.Up, open));
+            hangar.UpgradePanelBtns.Add(
+                BigButton(hangar.UpgradeParent, $"upgrade panel {ship}", "UPGRADE", Art.Ui.Icons.Up, open));
         }
-        screen.IconButton("previous ship", Art.Ui.Icons.Left, -446, ShipY, () => hangar.ChangeSeletedShip("prev"), size: 128);
-        screen.IconButton("next ship", Art.Ui.Icons.Right, 446, ShipY, () => hangar.ChangeSeletedShip("next"), size: 128);
+        screen.IconButton(
+            "previous ship", Art.Ui.Icons.Left, -446, ShipY, () => hangar.ChangeSeletedShip("prev"), size: 128);
+        screen.IconButton(
+            "next ship", Art.Ui.Icons.Right, 446, ShipY, () => hangar.ChangeSeletedShip("next"), size: 128);
     }
 
     /// <summary>What stands in the upgrade button's place while the ship is not owned.</summary>
@@ -75,7 +78,8 @@ public static class ShipChooser
     private static void Consumables(Node screen, ShopManager shop)
     {
         screen.Label("SUPPLIES", -504, -292, 34, Ink.Cyan, TextAlign.Left, TextWeight.Bold);
-        screen.Label("Up to five of each, for this flight", 504, -292, 30, Ink.Soft, TextAlign.Right, TextWeight.Regular);
+        screen.Label(
+            "Up to five of each, for this flight", 504, -292, 30, Ink.Soft, TextAlign.Right, TextWeight.Regular);
         shop.imgCountShield = Badge(0, "shield", Art.Items.Consumables.Shield, shop.BuyShield);
         shop.imgCountBom = Badge(1, "bomb", Art.Items.Consumables.Bomb, shop.BuyBom);
         shop.imgCountDoubleCoin = Badge(2, "double coin", Art.Items.Consumables.DoubleCoin, shop.BuyDoubleCoin);

@@ -5,16 +5,10 @@ namespace Swarmfall.Content;
 /// <summary>How the menus show a ship: its picture, its name, the pad under it and the bars of its stats.</summary>
 public static class ShipDisplays
 {
-    public static readonly IReadOnlyList<Sprite> Names = [Art.Ui.ShipNames.Arrow, Art.Ui.ShipNames.Talon, Art.Ui.ShipNames.Manta];
+    public static readonly IReadOnlyList<Sprite> Names =
+        [Art.Ui.ShipNames.Arrow, Art.Ui.ShipNames.Talon, Art.Ui.ShipNames.Manta];
 
     public static readonly IReadOnlyList<string> Roles = ["Swift interceptor", "Strike fighter", "Heavy gunship"];
-
-    public static readonly IReadOnlyList<Sprite[]> Stages =
-    [
-        [Art.Ships.Ship0.Stage0, Art.Ships.Ship0.Stage1, Art.Ships.Ship0.Stage2, Art.Ships.Ship0.Stage3, Art.Ships.Ship0.Stage4],
-        [Art.Ships.Ship1.Stage0, Art.Ships.Ship1.Stage1, Art.Ships.Ship1.Stage2, Art.Ships.Ship1.Stage3, Art.Ships.Ship1.Stage4],
-        [Art.Ships.Ship2.Stage0, Art.Ships.Ship2.Stage1, Art.Ships.Ship2.Stage2, Art.Ships.Ship2.Stage3, Art.Ships.Ship2.Stage4],
-    ];
 
     private static readonly (string Name, Sprite Icon, Color Colour)[] Stats =
     [
@@ -24,13 +18,16 @@ public static class ShipDisplays
         ("GUN LEVEL", Art.Ui.Icons.Weapon, Color.Hex(0xc3a0ff)),
     ];
 
-    /// <summary>A hovering ship, at the stage that its upgrades have reached. A new stage arrives with a flash.</summary>
+    /// <summary>
+    /// A hovering ship, at the stage that its upgrades have reached. A new stage arrives with a flash.
+    /// </summary>
     public static Node ShipPicture(this Node node, int ship, float x, float y, float scale)
     {
         var picture = node.Child($"ship {ship}", x, y);
         var hull = picture.Child("hull").Scaled(scale);
         hull.Loops(3).Y(hull, [-4 * scale, 4 * scale, -4 * scale]);
-        picture.Add(new Ship1NewUpgrade { PlayerID = ship, UpdateSprites = [.. Stages[ship].Select(Stage)] });
+        var stages = ShipModel.All[ship].Stages.Select(Stage);
+        picture.Add(new Ship1NewUpgrade { PlayerID = ship, UpdateSprites = [.. stages] });
         return picture;
 
         Node Stage(Sprite sprite, int stage)

@@ -25,7 +25,9 @@ public static class Store
             ShipCard(menu.ShipsView.Card(0, 408 - ship * 506, 1020, 482), ship, menu.shipUpgradeManager);
     }
 
-    /// <summary>Adds the four consumables' cards to a view, 378 apart from a height down, and their manager to the scene.</summary>
+    /// <summary>
+    /// Adds the four consumables' cards to a view, 378 apart from a height down, and their manager to the scene.
+    /// </summary>
     public static SpecialItemManager ItemUpgrades(Node scene, Node view, float firstY, Label balance)
     {
         var holder = scene.Child("SpecialItemManager");
@@ -37,14 +39,16 @@ public static class Store
                 items => $"Blocks all harm for {items.Shield.timeUsing:0.#} s"),
             BombRow = Row(1, "bomb", Art.Items.Consumables.Bomb, items => items.BombUpgradeClickEvent(),
                 items => $"A blast of {items.Bomb.damage} damage"),
-            DoubleCoinRow = Row(2, "double coin", Art.Items.Consumables.DoubleCoin, items => items.DoubleCoinUpgradeClickEvent(),
+            DoubleCoinRow =
+                Row(2, "double coin", Art.Items.Consumables.DoubleCoin, items => items.DoubleCoinUpgradeClickEvent(),
                 items => $"Coins count twice for {items.DoubleCoin.timeUsing:0.#} s"),
             MagnetRow = Row(3, "magnet", Art.Items.Consumables.Magnet, items => items.MagnetUpgradeClickEvent(),
                 items => $"Draws coins in for {items.Magnet.timeUsing:0.#} s"),
         });
 
         ItemUpgradeRow Row(
-            int place, string name, Sprite icon, Action<SpecialItemManager> upgrade, Func<SpecialItemManager, FormattableString> describe)
+            int place, string name, Sprite icon, Action<SpecialItemManager> upgrade,
+            Func<SpecialItemManager, FormattableString> describe)
         {
             var card = view.Card(0, firstY - place * 378, 1020, 330);
             var medal = card.Icon(Art.Ui.Kit.Medal, -366, 0, 260).Node;

@@ -60,7 +60,12 @@ public sealed class OnScreenHelper : Component, IHelperLibrary
     {
         toastText.Text = text;
         toastIcon.Sprite = style == ToastStyle.Red ? Art.Ui.Icons.Warning : Art.Ui.Icons.Info;
-        toastEdge.Color = toastIcon.Color = style switch { ToastStyle.Red => Ink.Red, ToastStyle.Default => Ink.Cyan, _ => Ink.Soft };
+        toastEdge.Color = toastIcon.Color = style switch
+        {
+            ToastStyle.Red => Ink.Red,
+            ToastStyle.Default => Ink.Cyan,
+            _ => Ink.Soft,
+        };
         toast.Show();
         toast.Get<Animator>().Play(isLong ? "long" : "short", 0);
     }

@@ -6,7 +6,8 @@ public sealed class PlaceholderAdverts : Component, IAdvertService
     /// <summary>The strip along the bottom of the canvas that a screen with the banner keeps free.</summary>
     public const float BannerHeight = 76;
 
-    private const string Advertiser = "placeholder", Notice = "PLACEHOLDER ADVERT", Slogan = "The best brew this side of the swarm";
+    private const string Advertiser = "placeholder", Notice = "PLACEHOLDER ADVERT";
+    private const string Slogan = "The best brew this side of the swarm";
     private const float VideoSeconds = 5;
 
     private readonly Node banner, screen, videoControls;

@@ -1,6 +1,6 @@
 namespace Swarmfall.Content;
 
-/// <summary>What the window shows in place of a phone's toasts, dialogs and adverts. It lasts for the whole run.</summary>
+/// <summary>What the window shows in place of a phone's toasts, dialogs and adverts, for the whole run.</summary>
 public sealed class StandIns : Component
 {
     public static void Build(Node scene)

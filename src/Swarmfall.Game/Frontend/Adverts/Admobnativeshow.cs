@@ -32,7 +32,8 @@ public sealed class Admobnativeshow : Component
         if (!nativeLoaded || adNative is not { } advert)
             return;
         nativeLoaded = false;
-        (adHeadline.Text, adCallToAction.Text, adAdvertiser.Text) = (advert.Headline, advert.CallToAction, advert.Advertiser);
+        (adHeadline.Text, adCallToAction.Text, adAdvertiser.Text) =
+            (advert.Headline, advert.CallToAction, advert.Advertiser);
         (adIcon.Sprite, adChoices.Sprite) = (advert.Icon, advert.ChoicesLogo);
         Providers.AdvertService?.RegisterViews(
             advert, adIcon.Node, adChoices.Node, adHeadline.Node, adCallToAction.Node, adAdvertiser.Node);

@@ -1,7 +1,8 @@
 namespace Swarmfall.Game;
 
 /// <summary>An advert that the game draws itself, in its own style.</summary>
-public sealed record NativeAdvert(string Headline, string CallToAction, string Advertiser, Sprite Icon, Sprite ChoicesLogo);
+public sealed record NativeAdvert(
+    string Headline, string CallToAction, string Advertiser, Sprite Icon, Sprite ChoicesLogo);
 
 /// <summary>Whoever serves the adverts. Handlers are called on the game's own thread.</summary>
 public interface IAdvertService

@@ -15,7 +15,8 @@ public sealed class Ship1NewUpgrade : Component
     /// <summary>One picture for each stage.</summary>
     public required Node[] UpdateSprites { get; init; }
 
-    public static int StageOf(int ship) => Math.Clamp(Settings.GetInt(StageKeys[ship]), 0, ShipUpgradeManager.LastUpgrade);
+    public static int StageOf(int ship) =>
+        Math.Clamp(Settings.GetInt(StageKeys[ship]), 0, ShipUpgradeManager.LastUpgrade);
 
     public void StartUpdate() => NewUpgrade(PlayerID);
 

@@ -58,7 +58,8 @@ public sealed partial class ShipUpgradeManager
         SetLevel(_selectedship, level);
         ReloadShipData();
         UpdateTheShip(_selectedship);
-        UpgradeMark(_selectedship).SetOn(!IsAtLastLevel(_selectedship) && UpgradePrice(_selectedship) < Wallet.Spendable);
+        UpgradeMark(_selectedship)
+            .SetOn(!IsAtLastLevel(_selectedship) && UpgradePrice(_selectedship) < Wallet.Spendable);
     }
 
     /// <summary>Advances a ship's visual stage.</summary>
@@ -72,14 +73,16 @@ public sealed partial class ShipUpgradeManager
 
     private static ShipUpgradeData ReadLevel(DataElement level)
     {
-        var data = new ShipUpgradeData(Whole(0), Real(1), Real(2), Whole(3), Whole(4), Whole(5), Whole(6), Whole(7), Whole(8));
+        var data =
+            new ShipUpgradeData(Whole(0), Real(1), Real(2), Whole(3), Whole(4), Whole(5), Whole(6), Whole(7), Whole(8));
         return data.Speed > 0 ? data : throw level.Error("the speed at position 1 must be above 0");
 
         int Whole(int position) => level.Children.ElementAtOrDefault(position)?.Int(0) ?? 0;
         float Real(int position) => level.Children.ElementAtOrDefault(position)?.Decimal(0) ?? 0;
     }
 
-    private ShipUpgradeData LevelOf(int ship) => AllShipDataUpgrade[ship].allUpgrade[CollectionShip[ship].CurrentUpgrade];
+    private ShipUpgradeData LevelOf(int ship) =>
+        AllShipDataUpgrade[ship].allUpgrade[CollectionShip[ship].CurrentUpgrade];
 
     private int UpgradePrice(int ship) => LevelOf(ship).PriceUpgrade;
 
@@ -123,7 +126,9 @@ public sealed partial class ShipUpgradeManager
         public List<ShipUpgradeData> allUpgrade { get; } = [];
     }
 
-    /// <summary>One upgrade level: its stats, the price of the next, and how many of five segments each bar lights.</summary>
+    /// <summary>
+    /// One upgrade level: its stats, the price of the next, and how many of five segments each bar lights.
+    /// </summary>
     /// <param name="MaxUpGrade">The highest weapon level.</param>
     public sealed record ShipUpgradeData(
         int BasePower, float Speed, float Armor, int MaxUpGrade, int PriceUpgrade,

@@ -6,7 +6,9 @@ public sealed partial class ShipUpgradeManager
     public Node menuUpgradeShip { get; set; } = null!;
     public List<Node> UpgradedShipImages { get; } = [];
 
-    /// <summary>Each ship's upgrade button: child 0 is its face, child 1 the mark that an upgrade is affordable.</summary>
+    /// <summary>
+    /// Each ship's upgrade button: child 0 is its face, child 1 the mark that an upgrade is affordable.
+    /// </summary>
     public List<Node> UpgradeBtnS { get; } = [];
 
     /// <summary>Each ship's bars in the upgrade panel.</summary>
@@ -51,7 +53,8 @@ public sealed partial class ShipUpgradeManager
         Remember(currentShip);
         ShowBalance();
         var (isLast, price) = (IsAtLastLevel(currentShip), UpgradePrice(currentShip));
-        var next = isLast ? null : AllShipDataUpgrade[currentShip].allUpgrade[CollectionShip[currentShip].CurrentUpgrade + 1];
+        var levels = AllShipDataUpgrade[currentShip].allUpgrade;
+        var next = isLast ? null : levels[CollectionShip[currentShip].CurrentUpgrade + 1];
         allShip[currentShip].Show(LevelOf(currentShip), next);
         var button = allShip[currentShip].btnUpgrade!;
         TextOn(button).Text = isLast ? "MAX" : $"{price}";

@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>The hangar: shows, sells, lends and upgrades the ships, pays the coins that are due, and starts a level.</summary>
+/// <summary>The hangar: sells, lends and upgrades the ships, pays the coins that are due, and starts a level.</summary>
 public sealed partial class ShipUpgradeManager : Component
 {
     /// <summary>The settings key that is 1 while a timed gift waits for the hangar, and 2 once it is paid.</summary>

@@ -1,7 +1,9 @@
 namespace Swarmfall.Game;
 
 /// <summary>The coins, as the menus see them. Picked consumables only set coins aside; START pays for them.</summary>
-/// <remarks>So the saved balance is right at every moment, and charges that are dropped in any way cost nothing.</remarks>
+/// <remarks>
+/// So the saved balance is right at every moment, and charges that are dropped in any way cost nothing.
+/// </remarks>
 public static class Wallet
 {
     /// <summary>The balance less what is set aside.</summary>

@@ -129,7 +129,9 @@ public sealed class ShopClickEvents : Component
         return shipUpgradeManager.Failure is null;
     }
 
-    /// <summary>Goes to a screen other than the chooser, which gives back the coins for any charges picked there.</summary>
+    /// <summary>
+    /// Goes to a screen other than the chooser, which gives back the coins for any charges picked there.
+    /// </summary>
     private void GoTo(Node screen)
     {
         Click();

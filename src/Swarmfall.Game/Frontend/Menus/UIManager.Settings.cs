@@ -25,7 +25,8 @@ public sealed partial class UIManager
     public Node? OnImgMusic { get; set; }
     public Node? OffImgMusic { get; set; }
 
-    public static void SetSwitch(Node? obj, bool on) => obj?.FindChild("Switch")?.LocalPosition = new Vector2(on ? -30 : 30, 0);
+    public static void SetSwitch(Node? obj, bool on) =>
+        obj?.FindChild("Switch")?.LocalPosition = new Vector2(on ? -30 : 30, 0);
 
     public void SettingClickEvent(string EventName)
     {

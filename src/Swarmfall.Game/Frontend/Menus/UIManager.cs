@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>A scene's menu controller: its ways out, its pause menu, its settings and its rate and exit panels.</summary>
+/// <summary>A scene's menu controller: its ways out, pause menu, settings, and rate and exit panels.</summary>
 /// <remarks>A scene sets the references of the menus that it has, and leaves the others out.</remarks>
 public sealed partial class UIManager : Component
 {

@@ -42,7 +42,8 @@ public sealed class ToastAndroid
     public static void showToastNotify(string java_funcName, bool isRed) =>
         Show(getStringValue(java_funcName), isRed ? ToastStyle.Red : ToastStyle.Default, LENGTH_SHORT);
 
-    public static void showConfirmationDialog(PluginCallback listener) => getInstance().Library?.ShowConfirmation(listener);
+    public static void showConfirmationDialog(PluginCallback listener) =>
+        getInstance().Library?.ShowConfirmation(listener);
 
     private static void Show(string text, ToastStyle style, int duration) =>
         getInstance().Library?.ShowToast(text, style, duration == LENGTH_LONG);

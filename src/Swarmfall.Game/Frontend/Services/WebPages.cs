@@ -15,7 +15,8 @@ public static class WebPages
     public static void Open(string page, string? id = null)
     {
         var host = App.Current.Host;
-        var isSet = Uri.TryCreate(host.Setting(page), UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+        var isSet =
+            Uri.TryCreate(host.Setting(page), UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
         if (!isSet || id == "")
             ToastAndroid.showToastNotify("s_no_address", isRed: false);
         else if (!host.OpenInBrowser(id is null ? address! : new Uri(address!, $"?id={Uri.EscapeDataString(id)}")))
