@@ -7,30 +7,31 @@ internal sealed class WavesGallery : IGalleryChapter
 {
     public void Take(Shots shot)
     {
+        var game = Sessions.AtMenu();
         foreach (var plan in Campaign.Plans)
         {
-            for (var wave = 0; wave < plan.Waves.Count; wave++)
+            game.EnterLevel(plan.Number);
+            foreach (var (wave, data) in Scene.Find<LevelManager>()!.Wave.Index())
             {
-                var name = $"{plan.Number:D2}-{wave + 1}";
-                if (shot.Wants(name))
-                    TakeWave(shot, name, plan.Number, wave);
+                foreach (var part in data.ListOrbit.Select(group => group.miniwave).Distinct())
+                {
+                    var name = $"{plan.Number:D2}-{wave + 1}-{part}";
+                    if (shot.Wants(name))
+                        shot.Strip(name, AtStartOf(plan.Number, wave, part), frames: 8, every: 90);
+                }
             }
         }
     }
 
-    private static void TakeWave(Shots shot, string name, int number, int wave)
+    private static Session AtStartOf(int number, int wave, int part)
     {
         var game = Sessions.InLevel(number);
         var level = Scene.Find<LevelManager>()!.StartWithoutShip(wave);
-        var parts = level.Wave[wave].ListOrbit.Max(group => group.miniwave);
-        for (var part = 1; part <= parts; part++)
-        {
-            game.EachFrame = LevelSessions.DestroyEnemies;
-            game.Until(() => level.currentMiniWave >= part, seconds: 60);
-            game.EachFrame = null;
-            game.Until(() => (Scene.FindByTag(Tags.chicken) ?? Scene.FindByTag(Tags.Enemy)) is not null);
-            game.Wait(1);
-            shot.Strip($"{name}-{part}", game, frames: 8, every: 90);
-        }
+        game.EachFrame = LevelSessions.DestroyEnemies;
+        game.Until(() => level.currentMiniWave == part, seconds: 60);
+        game.EachFrame = null;
+        game.Until(() => (Scene.FindByTag(Tags.chicken) ?? Scene.FindByTag(Tags.Enemy)) is not null);
+        game.Wait(1);
+        return game;
     }
 }
