@@ -34,25 +34,25 @@ public sealed record ShipModel(
         animator.State("idle", 1).Default().Track(_ => Bank(0));
         foreach (var (turn, side) in ((string, int)[])[("turnright", 1), ("turnleft", -1)])
         {
-            animator.State(turn, 0.2f).Track(t => Bank(side * Easing.InOutSine(t)));
-            animator.State(turn + "back", 0.2f).Track(t => Bank(side * Easing.InOutSine(1 - t)));
+            animator.State(turn, 0.12f).Track(t => Bank(side * Easing.OutQuad(t)));
+            animator.State(turn + "back", 0.35f).Track(t => Bank(side * Easing.OutQuad(1 - t)));
         }
         return body.Add(new ShipBody { Hull = hull, StageSprites = Stages, BoostEffect = boost });
 
         // Seen from above, a rolling ship grows narrower. The slight turn of the nose tells which way it rolls.
-        void Bank(float lean) => frame.Scaled(1 - 0.24f * Math.Abs(lean), 1).Turned(-5 * lean);
+        void Bank(float lean) => frame.Scaled(1 - 0.24f * Math.Abs(lean), 1).Turned(-7 * lean);
     }
 
     private void AddJet(Node jet, float size)
     {
         jet.Emits(new ParticleStyle(Art.Fx.Light.Dot)
         {
-            Rate = 22,
+            Rate = 30,
             Angle = (174, 186),
             Radius = 0.2f,
             Speed = (2.2f, 3.4f),
             Life = (0.2f, 0.4f),
-            Size = (0.04f * size, 0.09f * size),
+            Size = (0.03f * size, 0.06f * size),
             Color = Flame,
         });
         var flame = jet.Part(Auras.Jet, color: Flame, additive: true);

@@ -17,6 +17,7 @@ public sealed class SteeringTests
         Assert.Equal(1.5f / 60, Ship.Position.DistanceTo(start), 0.001f);
         game.Step(20);
         Assert.Equal(new Vector2(2, 1.75f), Ship.Position);
+        Assert.Equal("turnrightback", Ship.ChosenShips[0].Get<Animator>().Current!.Name);
 
         game.FingerDown(default, finger: 1);
         game.FingerMove(new Vector2(-2, 1));

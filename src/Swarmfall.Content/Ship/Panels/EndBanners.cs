@@ -10,7 +10,7 @@ internal static class EndBanners
     public static Node Victory(Node scene)
     {
         var (canvas, banner, clip) = Banner(scene, "victoryEffect");
-        var rays = banner.Child("rays", 0, 60);
+        var rays = banner.Child("rays", 0, 60).AtDepth(SummaryPanel.Depth - 1);
         rays.Rays(0, 0, 1150, Ink.Gold.WithAlpha(0.5f));
         rays.Halo(0, 0, 1000, Amber.WithAlpha(0.4f));
         var crest = banner.Image(Art.Hud.Banners.Wings, 0, 185).Node;
@@ -30,7 +30,7 @@ internal static class EndBanners
     public static Node Defeat(Node scene)
     {
         var (canvas, banner, clip) = Banner(scene, "defeatEffect");
-        var gloom = banner.Halo(0, 50, 1200, Color.Hex(0xc81f45, 0.35f));
+        var gloom = banner.Halo(0, 50, 1200, Color.Hex(0xc81f45, 0.35f)).AtDepth(SummaryPanel.Depth - 1);
         var crest = banner.Image(Art.Hud.Banners.BrokenWings).Node;
         var word = banner.Image(Art.Hud.Banners.Defeat).Node;
         banner.Child("embers").Scaled(View.PixelsPerUnit).Emits(
@@ -51,7 +51,7 @@ internal static class EndBanners
     }
 
     private static Clip Slam(Clip clip, Node word) => clip
-        .Scale(word, [(0, 2.6f), (0.13f, 0.95f, Easing.InQuad), (0.2f, 1)])
+        .Scale(word, [(0, 2), (0.13f, 0.95f, Easing.InQuad), (0.2f, 1)])
         .Opacity(word, [(0, 0), (0.1f, 1)])
         .Glow(word, [(0.1f, 0), (0.13f, 1), (0.35f, 0)]);
 }

@@ -9,8 +9,6 @@ internal static class HudCanvas
     public static Hud Build(Node scene)
     {
         var canvas = scene.Canvas("Hud", Depths.Hud);
-        var warning = canvas.Child("Warning", on: false).AtDepth(Depths.Hud - 2);
-        warning.Image(Art.Hud.Gauges.Hurt);
         canvas.Image(Art.Hud.Gauges.Shade, 0, 870, new Vector2(View.CanvasSize.X, 180)).Node.AtDepth(Depths.Hud - 1);
 
         var gauge = canvas.Image(Art.Hud.Gauges.HealthFrame, -322, Row).Node;
@@ -26,8 +24,28 @@ internal static class HudCanvas
             txtScore = canvas.Label("0", 20, Row, 54, Ink.Bright, weight: TextWeight.Bold, width: 250),
             txtCoin = coins,
             LevelWeapons = [.. Enumerable.Range(0, 11).Select(level => Pip(canvas, -498 + level * 33))],
-            warning = warning,
+            warning = Warning(canvas),
         });
+    }
+
+    /// <summary>The edges of the view turn red at a hit, and fade afterwards so that a run of hits does not flicker.</summary>
+    private static Node Warning(Node canvas)
+    {
+        var afterglow = Edges("afterglow", 0.55f);
+        var fade = afterglow.Add(new Animator());
+        fade.State("fade", 0.45f).Opacity(afterglow, [(0.2f, 1), (1, 0)])
+            .Event(1, afterglow.Add(new SpriteMaskHurtController()).InActive);
+
+        var warning = Edges("Warning", 0.3f);
+        warning.Loops(1).Track(_ =>
+        {
+            afterglow.Show();
+            fade.Play("fade", 0);
+        });
+        return warning;
+
+        Node Edges(string name, float opacity) => canvas.Child(name, on: false).AtDepth(Depths.Hud - 2)
+            .Add(new Image(Art.Hud.Gauges.Hurt) { Color = Color.White.WithAlpha(opacity) }).Node;
     }
 
     private static Node Pip(Node canvas, float x) =>
@@ -41,7 +59,7 @@ internal static class HudCanvas
         Curve throb = [0, 0.7f, 0];
         gauge.Loops(0.6f).Track(time =>
         {
-            trail.Fill = Math.Max(bar.Fill, trail.Fill - 0.005f);
+            trail.Fill = Math.Max(bar.Fill, trail.Fill - 0.008f);
             bar.Color = bar.Fill > 0.55f ? Sound : bar.Fill > LowHealth ? Worn : Critical;
             bar.Node.Glow = bar.Fill > LowHealth ? 0 : throb.At(time);
         });

@@ -12,7 +12,7 @@ internal static class SummaryPanel
     {
         var level = LevelManager.SelectedLevel;
         var canvas = scene.Canvas("Summary", Depth, on: false);
-        var dimmer = canvas.Dimmer(0.72f);
+        var dimmer = canvas.Dimmer(0.72f).AtDepth(Depth - 2);
         var panel = canvas.Panel(0, PanelY, Width, 920);
         var (won, lost) = (panel.Child("won", on: false), panel.Child("lost", on: false));
         won.Heading($"LEVEL {level} CLEARED", 370, Inner);
@@ -26,16 +26,24 @@ internal static class SummaryPanel
         total.Label("EARNED", -232, 0, 48, Ink.Bright, TextAlign.Left, TextWeight.Bold);
         var figure = total.Label("0", 340, 0, 92, Ink.Gold, TextAlign.Right, TextWeight.Bold, width: 330);
 
+        var score = Row(panel, "Score", Art.Ui.Icons.Star, Ink.Cyan, 225);
+        var record = score.Node.Parent!.Label("NEW BEST", -30, 0, 32, Ink.Gold, weight: TextWeight.Bold).Node.Pulsing();
+        record.Hide();
+        var bonus = Row(won, "Health bonus", Art.Ui.Icons.Armour, Ink.Green, 15);
+        var exchange = bonus.Node.Parent!;
+        exchange.Icon(Art.Ui.Icons.Speed, 140, 0, 44, Ink.Soft);
+
         var doubler = DoubleButton(panel);
         var buttons = canvas.Child("buttons", on: false);
         var (onward, again) = WaysOn(buttons, menus, level);
         var view = canvas.Add(new SummaryView
         {
-            txtSumaryScore = Row(panel, "Score", Art.Ui.Icons.Star, Ink.Cyan, 225),
+            txtSumaryScore = score,
             txtSumaryBaseCoin = Row(won, "Coins collected", Art.Items.Coins.Turn0, null, 120),
-            txtSumaryHealth = Row(won, "Health bonus", Art.Ui.Icons.Armour, Ink.Green, 15),
+            txtSumaryHealth = exchange.Label("", 96, 0, 44, Ink.Green, TextAlign.Right, TextWeight.Bold),
+            HealthBonus = bonus,
             txtSumaryTotalCoin = figure,
-            RecordMark = won.Label("NEW BEST", -60, 225, 32, Ink.Gold, weight: TextWeight.Bold).Node.Pulsing(),
+            RecordMark = record,
             DoubleCoinBtn = doubler,
             DoubledMark = DoubledMark(panel),
             lose_controller = Controller(buttons, doubler),

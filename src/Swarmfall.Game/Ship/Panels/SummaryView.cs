@@ -22,6 +22,10 @@ public sealed class SummaryView : Component
     public required Label txtSumaryHealth { get; init; }
     public required Label txtSumaryBaseCoin { get; init; }
     public required Label txtSumaryTotalCoin { get; init; }
+
+    /// <summary>The coins that the health has become so far.</summary>
+    public required Label HealthBonus { get; init; }
+
     public required Node DoubleCoinBtn { get; init; }
 
     /// <summary>Takes the place of the double-coins button once that has paid.</summary>

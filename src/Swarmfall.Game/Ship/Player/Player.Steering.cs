@@ -38,7 +38,7 @@ public sealed partial class Player
         CanvasPlayer.Open(Position, Finger);
         timeManager.DoSlowMotion();
         steering?.Stop();
-        LevelOut();
+        Body.ToIdle();
     }
 
     /// <summary>A finger that is already down steers from now on, without having to lift first.</summary>
@@ -53,7 +53,7 @@ public sealed partial class Player
     {
         allowControll = false;
         ResumeFullSpeed();
-        LevelOut();
+        Body.ToIdle();
     }
 
     private void ResumeFullSpeed()
@@ -116,18 +116,10 @@ public sealed partial class Player
     {
         var gap = mousePos.X - Position.X;
         if (Math.Abs(gap) < LeastTurn)
-            LevelOut();
+            Body.ToIdle();
         else if (gap > 0)
             Body.TurnRight();
         else
             Body.TurnLeft();
-    }
-
-    private void LevelOut()
-    {
-        if (Position.X < mousePos.X)
-            Body.RightToIdle();
-        else
-            Body.LeftToIdle();
     }
 }

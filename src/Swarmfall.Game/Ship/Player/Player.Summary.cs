@@ -38,17 +38,19 @@ public sealed partial class Player
         text.Text = $"{value}";
     }
 
-    private void Pay(int coins)
+    /// <summary>Pays the level's coins and clears the view for the summary.</summary>
+    private void Settle(int coins)
     {
         (hasPaid, mycoins) = (true, coins);
         Settings.SetInt(LevelCoinsKey, Settings.GetInt(LevelCoinsKey) + coins);
         Wallet.Earn(coins);
+        Hud.Node.Hide();
         CollectGameobject();
     }
 
     private IEnumerator<Wait> ShowSumary()
     {
-        Pay(goldCount + (int)health);
+        Settle(goldCount + (int)health);
         var isRecord = Settings.GetInt(Tags.prefs_high_score) < iScore;
         if (isRecord)
             Settings.SetInt(Tags.prefs_high_score, iScore);
@@ -65,7 +67,7 @@ public sealed partial class Player
 
     private IEnumerator<Wait> ShowSumaryLose()
     {
-        Pay(goldCount);
+        Settle(goldCount);
         sumaryView.OpenLost();
         yield return Run(CountScoreAndCoins(sumaryView.txtSumaryTotalCoin));
 
@@ -96,6 +98,7 @@ public sealed partial class Player
         for (var left = (int)health - 1; left >= 0; left--)
         {
             sumaryView.txtSumaryHealth.Text = $"{left}";
+            sumaryView.HealthBonus.Text = $"{(int)health - left}";
             sumaryView.txtSumaryTotalCoin.Text = $"{++goldCount}";
             yield return Wait.Frame;
         }

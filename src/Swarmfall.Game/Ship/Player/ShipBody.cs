@@ -3,7 +3,8 @@ namespace Swarmfall.Game;
 /// <summary>The look of one of the three ships: its hull in five stages, its jets and its banking.</summary>
 public sealed class ShipBody : Component
 {
-    private bool isBanked;
+    /// <summary>The state that undoes the present turn; none while the ship flies level.</summary>
+    private int? wayBack;
 
     public required SpriteRenderer Hull { get; init; }
     public required IReadOnlyList<Sprite> StageSprites { get; init; }
@@ -19,34 +20,31 @@ public sealed class ShipBody : Component
         Node.Show();
     }
 
-    public void TurnRight() => Bank(Hashes.turnRightState);
+    public void TurnRight() => Bank(Hashes.turnRightState, Hashes.turnRightBackState);
 
-    public void TurnLeft() => Bank(Hashes.turnLeftState);
+    public void TurnLeft() => Bank(Hashes.turnLeftState, Hashes.turnLeftBackState);
 
-    public void RightToIdle() => Level(Hashes.turnRightBackState);
+    /// <summary>Rolls back from the side that the ship leans to, from the mirror point of the turn's progress.</summary>
+    public void ToIdle()
+    {
+        if (wayBack is not { } state)
+            return;
+        wayBack = null;
+        var animator = Get<Animator>();
+        animator.Play(state, 1 - animator.Progress);
+    }
 
-    public void LeftToIdle() => Level(Hashes.turnLeftBackState);
-
-    protected override void OnEnabled() => isBanked = false;
+    protected override void OnEnabled() => wayBack = null;
 
     private static Sprite Nearest(IReadOnlyList<Sprite> sprites, int index) =>
         sprites[Math.Clamp(index, 0, sprites.Count - 1)];
 
-    private void Bank(int state)
+    /// <summary>A turn plays once, until the ship has come back to idle.</summary>
+    private void Bank(int turn, int back)
     {
-        if (isBanked)
+        if (wayBack is not null)
             return;
-        isBanked = true;
-        Get<Animator>().Play(state, 0);
-    }
-
-    /// <summary>The way back begins at the mirror point of the turn's progress.</summary>
-    private void Level(int state)
-    {
-        if (!isBanked)
-            return;
-        isBanked = false;
-        var animator = Get<Animator>();
-        animator.Play(state, 1 - animator.Progress);
+        wayBack = back;
+        Get<Animator>().Play(turn, 0);
     }
 }
