@@ -30,8 +30,8 @@ public static class ShipArena
         ShipUpgradeManager.CollectionShip[ship].maxUpgradeWeapon = 9;
     }
 
-    public static void Stock(int charges) =>
-        ShopManager.countShield = ShopManager.countBom = ShopManager.countDoubleCoin = ShopManager.countMagnet = charges;
+    public static void Stock(int charges) => ShopManager.countShield = ShopManager.countBom =
+        ShopManager.countDoubleCoin = ShopManager.countMagnet = charges;
 
     /// <summary>Drops coins or pick-ups on the ship, one after the other.</summary>
     public static void Take(this Session game, params Template[] loot)
@@ -43,7 +43,7 @@ public static class ShipArena
         }
     }
 
-    /// <summary>Touches and lifts the finger under the ship, which opens the item panel, and presses a button there.</summary>
+    /// <summary>Taps under the ship, which opens the item panel, and presses a button there.</summary>
     public static void UseItem(this Session game, string button)
     {
         game.Tap(Player.instance.Position - new Vector2(0, 0.75f));

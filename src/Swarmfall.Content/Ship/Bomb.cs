@@ -27,7 +27,8 @@ internal static class Bomb
         blast.Add(new BoxCollider(Layers.Blast, View.HalfWidth * 2, View.HalfHeight * 2));
         blast.Add(new ActiveNuclearBom { _specialItemManager = items });
 
-        var bomb = scene.Child("Nuclear", 0, -View.HalfHeight - 0.4f, on: false).Tagged(Tags.Nuclear).AtDepth(Depths.Ship + 10);
+        var bomb = scene.Child("Nuclear", 0, -View.HalfHeight - 0.4f, on: false);
+        bomb.Tagged(Tags.Nuclear).AtDepth(Depths.Ship + 10);
         bomb.Child("exhaust", 0, -0.3f).Emits(
             Fumes(0, 0.6f, 0.2f, 0.5f) with { Rate = 50 },
             Blaze(0, 0.4f, 0.1f, 0.2f) with { Rate = 60 });

@@ -45,7 +45,7 @@ public static class Loot
     {
         var colour = Color.Hex(rgb);
         item.Tagged(Tags.item).AtDepth(Depths.Loot + 1);
-        item.Emits(Bursts.Glints(0, 0.1f, colour, 0.7f) with { Rate = 7, Radius = (0.1f, 0.35f), Size = (0.12f, 0.2f) });
+        item.Emits(Bursts.Glints(0, 0.1f, colour, 0.7f) with { Rate = 7, Radius = (0.1f, 0.35f), Size = 0.16f });
         var halo = item.Part(Art.Items.Badges.Halo, color: colour.WithAlpha(0.7f), additive: true);
         var orbit = item.Part(Art.Items.Badges.Orbit, color: colour, additive: true);
         var face = item.Part(badge);

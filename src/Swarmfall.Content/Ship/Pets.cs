@@ -9,7 +9,8 @@ public static class Pets
     public static readonly Template Orbs =
         Pet("Orbs", Art.Ships.Pets.Orb, Art.Ships.Pets.OrbFin, 0, 35, Armoury.PetShot2, ShipModel.All[2].Flame);
 
-    private static Template Pet(string name, Sprite body, Sprite fin, float hinge, float swing, Template shot, Color flame) =>
+    private static Template Pet(
+        string name, Sprite body, Sprite fin, float hinge, float swing, Template shot, Color flame) =>
         new(name, pet =>
         {
             var (right, left) = pet.AtDepth(Depths.Ship - 1).Mirrored(side =>

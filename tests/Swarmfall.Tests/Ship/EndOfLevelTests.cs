@@ -30,7 +30,8 @@ public sealed class EndOfLevelTests
 
         var view = Ship.sumaryView;
         Assert.Equal((61, 20), (Earned, Settings.GetInt("highscore")));
-        Assert.Equal(("4", "0", "61"), (view.txtSumaryBaseCoin.Text, view.txtSumaryHealth.Text, view.txtSumaryTotalCoin.Text));
+        Assert.Equal(("4", "0"), (view.txtSumaryBaseCoin.Text, view.txtSumaryHealth.Text));
+        Assert.Equal("61", view.txtSumaryTotalCoin.Text);
         game.Press("nextlevel");
         game.UntilScene("level2");
     }

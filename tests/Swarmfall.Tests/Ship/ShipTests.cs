@@ -108,7 +108,8 @@ public sealed class ShipTests
     public void ATouchCostsByItsTagAndLasersBurnOn(string tag, int level, int entry, int burn)
     {
         var game = ShipArena.Enter(() => ShipUpgradeManager.CollectionShip[0].Armor = 0, level);
-        Scene.Add("hazard", hazard => hazard.Child("trigger", 0, -3).Tagged(tag).Add(new CircleCollider(Layers.Hostile, 1)));
+        Scene.Add("hazard", hazard =>
+            hazard.Child("trigger", 0, -3).Tagged(tag).Add(new CircleCollider(Layers.Hostile, 1)));
         List<float> healths = [];
         game.EachFrame = () => healths.Add(Ship.health);
         game.Step(15);
@@ -141,7 +142,8 @@ public sealed class ShipTests
         var game = ShipArena.Enter(() => ShipArena.Stock(1));
         if (doubled)
             Ship.UseDoubleCoin();
-        game.Take([.. kinds.Select(kind => kind switch { 'g' => Loot.GoldCoin, 's' => Loot.SilverCoin, _ => Loot.CopperCoin })]);
+        foreach (var kind in kinds)
+            game.Take(kind switch { 'g' => Loot.GoldCoin, 's' => Loot.SilverCoin, _ => Loot.CopperCoin });
         Assert.Equal((gold, score), (Ship.goldCount, Ship.iScore));
     }
 

@@ -37,7 +37,10 @@ internal sealed class ShipGallery : IGalleryChapter
         var game = ShipArena.Enter(() => ShipArena.Stock(3));
         ShopManager.countMagnet = 1;
         Template[] pickUps =
-            [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun4, Loot.Gun5, Loot.Gun6, Loot.Upgrade, Loot.Health, Loot.SuperPower];
+        [
+            Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun4, Loot.Gun5,
+            Loot.Gun6, Loot.Upgrade, Loot.Health, Loot.SuperPower,
+        ];
         foreach (var (place, pickUp) in pickUps.Index())
             Pool.Spawn(pickUp, new Vector2(place % 5 - 2, 4 - place / 5));
         Loot.AddCoinSpawner(Ship.Node)._spawnCoin(0, 24, new Vector2(0, 0.5f));

@@ -21,7 +21,14 @@ internal static class EndBanners
             Shock(7, Ink.Gold.WithAlpha(0.6f), 0.7f) with { Delay = 0.28f, Attached = true },
             Glints(46, 3.4f, Ink.Gold, 1.4f) with { Delay = 0.28f, Attached = true },
             Glare(7, Hot, 0.5f) with { Delay = 0.28f, Attached = true },
-            Glints(0, 0.03f, Hot, 0.7f) with { Delay = 0.5f, Rate = 6, Box = new Vector2(4.2f, 0.8f), Growth = [0, 1.3f, 0], Attached = true });
+            Glints(0, 0.03f, Hot, 0.7f) with
+            {
+                Delay = 0.5f,
+                Rate = 6,
+                Box = new Vector2(4.2f, 0.8f),
+                Growth = [0, 1.3f, 0],
+                Attached = true,
+            });
         Slam(clip, word).Scale(rays, [(0.12f, 0), (0.4f, 1, Easing.OutCubic)])
             .ScaleX(crest, [(0.16f, 0), (0.36f, 1, Easing.OutBack)]);
         return canvas;

@@ -4,7 +4,8 @@ namespace Swarmfall.Content;
 internal static class HudCanvas
 {
     private const float Row = 892, LowHealth = 0.3f;
-    private static readonly Color Sound = Color.Hex(0x55dcff), Worn = Color.Hex(0xffcf4a), Critical = Color.Hex(0xff6a4d);
+    private static readonly Color Sound = Color.Hex(0x55dcff), Worn = Color.Hex(0xffcf4a);
+    private static readonly Color Critical = Color.Hex(0xff6a4d);
 
     public static Hud Build(Node scene)
     {
@@ -28,7 +29,7 @@ internal static class HudCanvas
         });
     }
 
-    /// <summary>The edges of the view turn red at a hit, and fade afterwards so that a run of hits does not flicker.</summary>
+    /// <summary>The view's edges turn red at a hit, then fade, so that a run of hits does not flicker.</summary>
     private static Node Warning(Node canvas)
     {
         var afterglow = Edges("afterglow", 0.55f);
@@ -49,9 +50,10 @@ internal static class HudCanvas
     }
 
     private static Node Pip(Node canvas, float x) =>
-        canvas.Image(Art.Hud.Gauges.PipEmpty, x, Row - 50).Node.Child("pip", on: false).Add(new Image(Art.Hud.Gauges.Pip)).Node;
+        canvas.Image(Art.Hud.Gauges.PipEmpty, x, Row - 50).Node
+            .Child("pip", on: false).Add(new Image(Art.Hud.Gauges.Pip)).Node;
 
-    /// <summary>A pale bar trails behind each loss; the bar itself changes colour as it empties, and at last throbs.</summary>
+    /// <summary>A pale bar trails each loss. The bar changes colour as it empties, and at last throbs.</summary>
     private static Slider HealthBar(Node gauge)
     {
         var trail = gauge.Image(Art.Hud.Gauges.HealthFill, -24);

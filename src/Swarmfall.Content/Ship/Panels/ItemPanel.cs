@@ -16,7 +16,8 @@ internal static class ItemPanel
         {
             imgCountShieldUtil = Slot("useshield", "SHIELD", Art.Items.Consumables.Shield, ship => ship.UseShield()),
             imgCountBomUtil = Slot("usebomb", "BOMB", Art.Items.Consumables.Bomb, ship => ship.UseBom()),
-            imgCountDoubleCoinUtil = Slot("usedoublecoin", "COINS", Art.Items.Consumables.DoubleCoin, ship => ship.UseDoubleCoin()),
+            imgCountDoubleCoinUtil =
+                Slot("usedoublecoin", "COINS", Art.Items.Consumables.DoubleCoin, ship => ship.UseDoubleCoin()),
             imgCountMagnetUtil = Slot("usemagnet", "MAGNET", Art.Items.Consumables.Magnet, ship => ship.UseMagnet()),
             _energy = Art.Hud.Gauges.Pip,
             _energy_emty = Art.Hud.Gauges.PipEmpty,
@@ -26,7 +27,8 @@ internal static class ItemPanel
         var animator = canvas.Add(new Animator());
         animator.State("FadeIn", 0.18f).Opacity(canvas, [0, 1]).Scale(tray, Curve.Ramp(0.8f, 1, Easing.OutCubic))
             .Track(_ => SetPressable(true));
-        animator.State("FadeOut", 0.12f).Opacity(canvas, [1, 0]).Track(_ => SetPressable(false)).Event(1, panel.InActive);
+        animator.State("FadeOut", 0.12f).Opacity(canvas, [1, 0]).Track(_ => SetPressable(false))
+            .Event(1, panel.InActive);
         return panel;
 
         Node Slot(string name, string caption, Sprite icon, Action<Player> use)

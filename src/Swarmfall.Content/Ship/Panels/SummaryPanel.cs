@@ -119,10 +119,12 @@ internal static class SummaryPanel
         return (won, lost);
 
         void Small(Node row, string name, Sprite icon, float x) =>
-            row.IconButton(name, icon, x, 0, () => menus.MenuWinLoseClickEvent(name), size: 140);
+            row.IconButton(name, icon, x, 0, Does(name), size: 140);
 
         void Wide(Node row, string name, string text, Sprite icon, float width) => row.TextButton(
-            name, text, (Width - width) / 2, 0, width, () => menus.MenuWinLoseClickEvent(name), ButtonLook.Main, icon, 140);
+            name, text, (Width - width) / 2, 0, width, Does(name), ButtonLook.Main, icon, 140);
+
+        Action Does(string name) => () => menus.MenuWinLoseClickEvent(name);
     }
 
     private static MenuController Controller(Node buttons, Node doubler)

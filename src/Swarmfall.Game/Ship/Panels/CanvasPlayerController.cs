@@ -3,7 +3,7 @@ namespace Swarmfall.Game;
 /// <summary>The item panel, which opens beside the ship while the finger is lifted.</summary>
 public sealed class CanvasPlayerController : Component
 {
-    /// <summary>How far from the middle of the view the panel's own middle may go and leave all of it in sight.</summary>
+    /// <summary>How far from the view's middle the panel may go and still be wholly in sight.</summary>
     private static readonly Vector2 Range = new(1, 3.7f);
 
     /// <summary>How far under or over the ship the panel opens; under it, a finger fits in between.</summary>
@@ -20,7 +20,7 @@ public sealed class CanvasPlayerController : Component
     public required Sprite _energy { get; init; }
     public required Sprite _energy_emty { get; init; }
 
-    /// <summary>Opens in sight and clear of the finger, so that touching again where it lifted spends nothing.</summary>
+    /// <summary>Opens in sight and clear of the finger, so that touching there again spends nothing.</summary>
     public void Open(Vector2 ship, Vector2 finger)
     {
         var (under, over) = (ship.Y + Under, ship.Y + Over);

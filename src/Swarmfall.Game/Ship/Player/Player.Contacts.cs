@@ -79,7 +79,7 @@ public sealed partial class Player
         Pool.Despawn(item.Node);
     }
 
-    /// <summary>Two coppers make three silvers, and two silvers four golds; one coin makes one exchange of each.</summary>
+    /// <summary>Two coppers make three silvers, and two silvers four golds; each at most once a coin.</summary>
     private void TakeCoin(Coins.coin_type type)
     {
         var worth = bDoubleCoin ? 2 : 1;

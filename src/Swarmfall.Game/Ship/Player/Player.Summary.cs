@@ -111,7 +111,7 @@ public sealed partial class Player
             ClickTheDoubleScoreBtn();
     }
 
-    /// <summary>Pays at once, so the coins are safe whichever way the player leaves, and no other level's are doubled.</summary>
+    /// <summary>Pays at once, so the coins are safe however the player leaves, and no others are doubled.</summary>
     private void ClickTheDoubleScoreBtn()
     {
         if (addOnce)

@@ -65,7 +65,7 @@ public sealed partial class Player : Component
             UpdateWeapon();
     }
 
-    /// <summary>The selected ship if it is owned or on trial, and otherwise the last owned one. Counts the trial.</summary>
+    /// <summary>The selected ship if it is owned or on trial, or else the last owned one. Counts the trial.</summary>
     private int ChooseShip()
     {
         var selected = Math.Clamp(Settings.GetInt(Tags.prefs_selected_ship), 0, ChosenShips.Count - 1);

@@ -24,7 +24,7 @@ public sealed class ShipBody : Component
 
     public void TurnLeft() => Bank(Hashes.turnLeftState, Hashes.turnLeftBackState);
 
-    /// <summary>Rolls back from the side that the ship leans to, from the mirror point of the turn's progress.</summary>
+    /// <summary>Rolls back from the side that it leans to, from the mirror point of the turn's progress.</summary>
     public void ToIdle()
     {
         if (wayBack is not { } state)
