@@ -87,7 +87,9 @@ internal sealed class ShipGallery : IGalleryChapter
         game.Wait(1.2f);
         shot.Save("defeat");
         game.Press("doublecoins");
-        game.Wait(7);
+        game.Wait(5.6f);
+        shot.Save("summary-doubling");
+        game.Wait(2);
         shot.Save("summary-lost-doubled");
     }
 

@@ -22,7 +22,7 @@ internal static class SummaryPanel
 
         var total = panel.Card(0, -135, Inner, 160);
         var shine = total.Halo(220, 0, 520, Ink.Gold.WithAlpha(0.45f));
-        total.Icon(Art.Items.Coins.Turn0, -300, 0, 130);
+        var purse = total.Icon(Art.Items.Coins.Turn0, -300, 0, 130).Node;
         total.Label("EARNED", -232, 0, 48, Ink.Bright, TextAlign.Left, TextWeight.Bold);
         var figure = total.Label("0", 340, 0, 92, Ink.Gold, TextAlign.Right, TextWeight.Bold, width: 330);
 
@@ -45,7 +45,7 @@ internal static class SummaryPanel
             txtSumaryTotalCoin = figure,
             RecordMark = record,
             DoubleCoinBtn = doubler,
-            DoubledMark = DoubledMark(panel),
+            DoubledMark = DoubledMark(panel, purse),
             lose_controller = Controller(buttons, doubler),
             WonParts = [won, onward],
             LostParts = [lost, again],
@@ -90,11 +90,15 @@ internal static class SummaryPanel
         }
     }
 
-    private static Node DoubledMark(Node panel)
+    private static Node DoubledMark(Node panel, Node purse)
     {
         var mark = panel.Child("doubled", 0, -330, on: false);
         mark.Icon(Art.Items.Consumables.DoubleCoin, -210, 0, 110);
         mark.Label("COINS DOUBLED", 60, 0, 46, Ink.Gold, weight: TextWeight.Bold);
+        var shower = mark.Child("coins");
+        for (var coin = 0; coin < 7; coin++)
+            shower.Icon(Art.Items.Coins.Turn0, 270 - coin * 80, 0, 90).Node.Hide();
+        shower.Add(new coinBonus { target = purse });
         return mark;
     }
 
