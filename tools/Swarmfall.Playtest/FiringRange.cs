@@ -1,6 +1,6 @@
 namespace Swarmfall.Playtest;
 
-/// <summary>A level without waves, in which the ship stands still, can't be hurt, and fires only when it is told to.</summary>
+/// <summary>A level without waves, whose ship stands still, can't be hurt, and fires only when told to.</summary>
 public sealed class FiringRange
 {
     /// <summary>The gun types.</summary>
@@ -22,7 +22,8 @@ public sealed class FiringRange
         foreach (var record in ShipUpgradeManager.CollectionShip)
             (record.Speed, record.maxUpgradeWeapon) = (speed, 9);
 
-        level = Game.EnterGroups(1 + 5 * sector, LevelSessions.Group(0, 0, 0, 0), Formation.Spot(0, 0).From(Approach.Top));
+        var unused = Formation.Spot(0, 0).From(Approach.Top);
+        level = Game.EnterGroups(1 + 5 * sector, LevelSessions.Group(0, 0, 0, 0), unused);
         Game.Step();
         Ship = Player.instance;
         Ship.CancelDelayed();

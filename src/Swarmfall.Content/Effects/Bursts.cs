@@ -45,7 +45,8 @@ public static class Bursts
 
     /// <summary>The brighter, shorter heart of the fire.</summary>
     public static ParticleStyle Blaze(int count, float size, float reach, float life) =>
-        Fire(count, size, reach, life) with { Sprite = Art.Fx.Fire.Billow, Additive = true, EndColor = Color.Hex(0xff9a1e) };
+        Fire(count, size, reach, life) with
+        { Sprite = Art.Fx.Fire.Billow, Additive = true, EndColor = Color.Hex(0xff9a1e) };
 
     public static ParticleStyle Fumes(int count, float size, float reach, float life) =>
         Thrown(Art.Fx.Smoke.Puff, count, size, reach, life, drag: 3) with
@@ -79,7 +80,8 @@ public static class Bursts
         };
 
     public static ParticleStyle Glints(int count, float reach, Color color, float life) =>
-        Thrown(Art.Fx.Light.Star, count, 0.3f, reach, life, drag: 5) with { Color = color, Growth = Shrink, Rotation = 0 };
+        Thrown(Art.Fx.Light.Star, count, 0.3f, reach, life, drag: 5) with
+        { Color = color, Growth = Shrink, Rotation = 0 };
 
     /// <summary>Solid pieces that tumble away and fall behind.</summary>
     public static ParticleStyle Debris(Sprite sprite, int count, float size, float reach, float life) =>
@@ -103,7 +105,8 @@ public static class Bursts
     }
 
     /// <summary>Particles of mixed sizes and lives, of which the fastest come to rest about a reach away.</summary>
-    private static ParticleStyle Thrown(Sprite sprite, int count, float size, float reach, float life, float drag) => new(sprite)
+    private static ParticleStyle Thrown(Sprite sprite, int count, float size, float reach, float life, float drag) =>
+        new(sprite)
     {
         Burst = count,
         Size = (size * 0.65f, size),

@@ -107,7 +107,8 @@ public static class Effects
 
     private static readonly ParticleStyle[] Plume =
     [
-        Fumes(0, 0.9f, 0.6f, 1.4f) with { Rate = 13, Angle = (-18, 18), Drag = 0.6f, Speed = (0.9f, 1.5f), Acceleration = default },
+        Fumes(0, 0.9f, 0.6f, 1.4f) with
+        { Rate = 13, Angle = (-18, 18), Drag = 0.6f, Speed = (0.9f, 1.5f), Acceleration = default },
         Blaze(0, 0.38f, 0.22f, 0.4f) with { Rate = 13, Angle = (-35, 35) },
         Embers(0, 0.8f, 0.8f) with { Rate = 7, Angle = (-55, 55), Acceleration = default },
     ];
@@ -117,18 +118,20 @@ public static class Effects
 
     /// <summary>The spark of one of the player's shots. Dozens land each second, so it is small and short.</summary>
     public static Template Hit(string name, Color color) => Brief(name, Depths.Effects,
-        Flash(0.5f, Color.Lerp(color, Color.White, 0.3f).WithAlpha(0.8f), 0.1f) with { Angle = 0, Radius = (0.02f, 0.16f) },
+        Flash(0.5f, Color.Lerp(color, Color.White, 0.3f).WithAlpha(0.8f), 0.1f) with
+        { Angle = 0, Radius = (0.02f, 0.16f) },
         Sparks(3, 0.5f, color, 0.22f, 0.055f) with { Angle = (70, 290) });
 
     /// <summary>A silent effect that returns to the pool when its last particle has gone.</summary>
     public static Template Brief(string name, int depth, params ParticleStyle[] layers) => new(name, node =>
         node.Tagged(Tags.explorebullet).AtDepth(depth).Emits(layers).Add(new AutoDespawnParticle()));
 
-    private static Template Explosion(string name, Sound? sound, float seconds, params ParticleStyle[] layers) => new(name, node =>
-    {
-        node.AtDepth(Depths.Effects).Emits(layers);
-        if (sound is not null)
-            node.Add(new AudioSource(sound) { Pitch = (0.9f, 1.1f) });
-        node.Add(new DespawnExplosion { lifeTime = seconds });
-    });
+    private static Template Explosion(string name, Sound? sound, float seconds, params ParticleStyle[] layers) =>
+        new(name, node =>
+        {
+            node.AtDepth(Depths.Effects).Emits(layers);
+            if (sound is not null)
+                node.Add(new AudioSource(sound) { Pitch = (0.9f, 1.1f) });
+            node.Add(new DespawnExplosion { lifeTime = seconds });
+        });
 }

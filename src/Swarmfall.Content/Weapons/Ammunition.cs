@@ -15,7 +15,8 @@ public static class Ammunition
 
     internal static readonly Template Detonation = Effects.Brief("Detonation", Depths.Effects,
         Glow(1.7f, GunColours.Blue.WithAlpha(0.7f), 0.3f),
-        Fire(4, 0.65f, 0.25f, 0.35f) with { Sprite = Art.Fx.Fire.Wisp, Additive = true, Color = GunColours.Frost, EndColor = GunColours.Laser },
+        Fire(4, 0.65f, 0.25f, 0.35f) with
+        { Sprite = Art.Fx.Fire.Wisp, Additive = true, Color = GunColours.Frost, EndColor = GunColours.Laser },
         Shock(1.3f, GunColours.Frost, 0.3f),
         Sparks(9, 0.9f, GunColours.Blue, 0.35f),
         Flash(1, Color.White));
@@ -42,7 +43,11 @@ public static class Ammunition
     ];
 
     public static readonly Template[] Lances =
-        [Piercing(Art.Shots.Green.Lance1, -6), Piercing(Art.Shots.Green.Lance2, 0), Piercing(Art.Shots.Green.Lance3, 10)];
+    [
+        Piercing(Art.Shots.Green.Lance1, -6),
+        Piercing(Art.Shots.Green.Lance2, 0),
+        Piercing(Art.Shots.Green.Lance3, 10),
+    ];
 
     public static readonly Template[] Motes =
         [Wavy(Art.Shots.Cyan.Mote1, -2), Wavy(Art.Shots.Cyan.Mote2, 4), Wavy(Art.Shots.Cyan.Mote3, 14)];
@@ -80,15 +85,18 @@ public static class Ammunition
     }
 
     private static Template Piercing(Sprite sprite, int bonus) => new(sprite.Name, lance =>
-        Flying(lance, sprite, tag: "", 0.09f).Add(new Bullet2 { Speed = 12, levelBonus = bonus, EffectExplore = GreenHit }));
+        Flying(lance, sprite, tag: "", 0.09f)
+            .Add(new Bullet2 { Speed = 12, levelBonus = bonus, EffectExplore = GreenHit }));
 
     private static Template Wavy(Sprite sprite, int bonus) => new(sprite.Name, mote =>
     {
-        mote.Add(new Trail(Art.Fx.Light.Band, sprite.Size.X / 300, 0) { Color = GunColours.Cyan.WithAlpha(0.55f), Additive = true });
+        mote.Add(new Trail(Art.Fx.Light.Band, sprite.Size.X / 300, 0)
+        { Color = GunColours.Cyan.WithAlpha(0.55f), Additive = true });
         Flying(mote, sprite, Tags.bullet_sin_player, 0.09f)
             .Add(new BulletSin { amplitude = 0.12f, levelBonus = bonus, EffectExplore = CyanHit });
     });
 
     private static Template Shard(Sprite sprite, int bonus) => new(sprite.Name, shard =>
-        Flying(shard, sprite, Tags.bullet_ice_player, 0.09f).Add(new IceBullet { levelBonus = bonus, EffectExplore = IceHit }));
+        Flying(shard, sprite, Tags.bullet_ice_player, 0.09f)
+            .Add(new IceBullet { levelBonus = bonus, EffectExplore = IceHit }));
 }

@@ -37,10 +37,12 @@ public static class ArcGuns
         return new Template("PlasmaBall", ball =>
         {
             var look = ball.Tagged(Tags.plasmaball).AtDepth(Depths.PlayerShots).Child("look");
-            look.Emits(Glow(0.7f * scale, GunColours.Green.WithAlpha(0.3f), 0.22f) with { Sprite = Art.Fx.Fire.Wisp, Burst = 0, Rate = 50, Delay = 0.12f });
+            look.Emits(Glow(0.7f * scale, GunColours.Green.WithAlpha(0.3f), 0.22f) with
+            { Sprite = Art.Fx.Fire.Wisp, Burst = 0, Rate = 50, Delay = 0.12f });
             look.Part(Art.Shots.Energy.Plasma);
-            var swirl = look.Part(Art.Shots.Energy.Swirl, color: Color.White.WithAlpha(0.6f), additive: true).Scaled(1.05f);
-            var arcs = look.Part(Art.Shots.Energy.Arcs, color: Color.White.WithAlpha(0.45f), additive: true).Scaled(1.25f);
+            var swirl = look.Part(Art.Shots.Energy.Swirl, additive: true).Scaled(1.05f);
+            var arcs = look.Part(Art.Shots.Energy.Arcs, additive: true).Scaled(1.25f);
+            (swirl.Opacity, arcs.Opacity) = (0.6f, 0.45f);
             ball.Loops(PlasmaBall.Seconds)
                 .Spin(swirl, -900)
                 .Track(time => arcs.LocalRotation = MathF.Floor(time * 30) * 137)
@@ -64,7 +66,8 @@ public static class ArcGuns
 
         // A cone ahead of the ship, leaning to the bolt's own side.
         var lean = x * 2.5f;
-        bolt.Add(new PolygonCollider(Layers.Sensor, new(-0.6f, 0), new(0.6f, 0), new(lean + 1.4f, 7), new(lean - 1.4f, 7)));
+        bolt.Add(new PolygonCollider(
+            Layers.Sensor, new(-0.6f, 0), new(0.6f, 0), new(lean + 1.4f, 7), new(lean - 1.4f, 7)));
         bolt.Add(new WeaponLightningBolt
         {
             defaultPos = rest,
@@ -78,11 +81,12 @@ public static class ArcGuns
     private static void Arc(Node from, Node end, Color color, float width, float wildness)
     {
         var stroke = from.Child("arc");
+        stroke.Opacity = color.A;
         stroke.Add(new ElectricArc
         {
             End = end,
             Wildness = wildness,
-            Lines = [Stroke(color.WithAlpha(color.A * 0.6f), width), Stroke(Color.White.WithAlpha(color.A), width * 0.3f)],
+            Lines = [Stroke(color.WithAlpha(0.6f), width), Stroke(Color.White, width * 0.3f)],
         });
 
         Line Stroke(Color ink, float across) =>

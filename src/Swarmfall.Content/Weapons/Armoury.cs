@@ -8,8 +8,11 @@ namespace Swarmfall.Content;
 public static class Armoury
 {
     // A pet fires twenty shots a second, so each is much weaker than the ship's own.
-    public static readonly Template PetShot1 = Ammunition.Plain(Art.Shots.Ordnance.PetPin, -26, Effects.HitSpark, radius: 0.06f);
-    public static readonly Template PetShot2 = Ammunition.Plain(Art.Shots.Ordnance.PetTwin, -37, Effects.HitSpark, radius: 0.06f);
+    public static readonly Template PetShot1 =
+        Ammunition.Plain(Art.Shots.Ordnance.PetPin, -26, Effects.HitSpark, radius: 0.06f);
+
+    public static readonly Template PetShot2 =
+        Ammunition.Plain(Art.Shots.Ordnance.PetTwin, -37, Effects.HitSpark, radius: 0.06f);
 
     private static readonly Template DartSound = SoundHub.OneShot(Sounds.GunDefault);
     private static readonly Template ArrowSound = SoundHub.OneShot(Sounds.GunDefault2);
@@ -53,7 +56,8 @@ public static class Armoury
         var launcher = ship.Child("launcher", on: false);
         return launcher.Add(new HomingMissileWeapon
         {
-            FirePoints = [launcher.Child("left", -0.36f, 0.2f).Turned(135), launcher.Child("right", 0.36f, 0.2f).Turned(45)],
+            FirePoints =
+                [launcher.Child("left", -0.36f, 0.2f).Turned(135), launcher.Child("right", 0.36f, 0.2f).Turned(45)],
             MissileTemplate = Ammunition.Missile,
         }).Node;
     }
@@ -92,7 +96,8 @@ public static class Armoury
         animator.State("flicker", 0.16f).Loop().Opacity(bar, [1, 0.3f, 0.8f, 0.4f, 1]).When("noise1", false, "steady");
         animator.State("surge", 0.2f).Loop().ScaleY(bar, [1.2f, 2.4f, 1.2f]).When("noise2", false, "steady");
         ray.Add(new GreenRayControl());
-        gun.Add(new GreenWeapon { Templates = shots, _audioShoot = GreenSound, MuzzleFlash = Muzzle(gun, GunColours.Green) });
+        gun.Add(new GreenWeapon
+        { Templates = shots, _audioShoot = GreenSound, MuzzleFlash = Muzzle(gun, GunColours.Green) });
     }
 
     private static Particles Muzzle(Node gun, Color color)

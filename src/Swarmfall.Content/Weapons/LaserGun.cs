@@ -20,10 +20,12 @@ internal static class LaserGun
         var gathering = gun.Child("gathering").AtDepth(Depths.Ship + 10).Emits(
             Glow(0.8f, GunColours.Blue, 0.12f) with { Rate = 24, Attached = true },
             Flash(0.42f, Color.White, 0.08f) with { Rate = 20, Attached = true },
-            Sparks(0, 1, GunColours.Blue, 0.2f, 0.05f) with { Rate = 36, Radius = 0.45f, Speed = -2, Drag = 0, Attached = true });
+            Sparks(0, 1, GunColours.Blue, 0.2f, 0.05f) with
+            { Rate = 36, Radius = 0.45f, Speed = -2, Drag = 0, Attached = true });
         var beam = gun.Child("beam").AtDepth(Depths.PlayerShots);
         var glow = Beam(GunColours.Laser.WithAlpha(0.75f));
-        var laser = gun.Add(new PlayerWeapon_Laser { Segments = SegmentsByShip[model], obj_accumulate = gathering, _line = glow });
+        var laser = gun.Add(new PlayerWeapon_Laser
+        { Segments = SegmentsByShip[model], obj_accumulate = gathering, _line = glow });
         gun.Add(new LaserBeamLook
         {
             Gun = laser,
@@ -34,12 +36,16 @@ internal static class LaserGun
                 Flash(0.7f, GunColours.Blue, 0.07f) with { Rate = 30, Attached = true }),
         });
 
-        Line Beam(Color color) => beam.Add(new Line(Art.Fx.Light.Band, 0.07f) { Color = color, Additive = true, InWorld = true });
+        Line Beam(Color color) =>
+            beam.Add(new Line(Art.Fx.Light.Band, 0.07f) { Color = color, Additive = true, InWorld = true });
     }
 
-    /// <summary>The bonus rises evenly with the level, and leaps for the last segment, which is super power's.</summary>
+    /// <summary>The bonus rises evenly with the level, and leaps for the last segment, super power's.</summary>
     private static Template[] Segments(int first, int perLevel) =>
-        [.. Enumerable.Range(0, 10).Select(level => Segment(first + perLevel * level, 0.12f)), Segment(first + perLevel * 36, 0.3f)];
+    [
+        .. Enumerable.Range(0, 10).Select(level => Segment(first + perLevel * level, radius: 0.12f)),
+        Segment(first + perLevel * 36, radius: 0.3f),
+    ];
 
     private static Template Segment(int bonus, float radius) => new("LaserSegment", segment =>
     {

@@ -19,10 +19,12 @@ public static class SpareShots
     {
         listAllPoint = [.. Enumerable.Range(0, 24).Select(point => stroke.Child("point", 0, point * 0.5f))],
         EndTranform = stroke.Child("end", 0, 12),
-        _linerenderer = stroke.Add(new Line(Art.Fx.Light.Band, 0.14f) { Color = GunColours.Frost, Additive = true, InWorld = true }),
+        _linerenderer = stroke.Add(new Line(Art.Fx.Light.Band, 0.14f)
+        { Color = GunColours.Frost, Additive = true, InWorld = true }),
     }));
 
-    private static readonly Template Scorch = new("ThunderScorch", node => ArcGuns.Scorch(node, GunColours.Storm, 0.6f));
+    private static readonly Template Scorch =
+        new("ThunderScorch", node => ArcGuns.Scorch(node, GunColours.Storm, 0.6f));
 
     public static readonly Template Thunder = new("Thunder", gun =>
     {

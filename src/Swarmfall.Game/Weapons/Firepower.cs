@@ -3,10 +3,10 @@ namespace Swarmfall.Game;
 /// <summary>How hard the ship hits, and how a hit reaches each kind of target.</summary>
 public static class Firepower
 {
-    /// <summary>The power of the ship in play. Read at every spawn, so that an upgrade holds for pooled shots too.</summary>
+    /// <summary>The power of the ship in play. Read at every spawn, so that upgrades hold for pooled shots.</summary>
     public static int BasePower => ShipUpgradeManager.CollectionShip[ShipUpgradeManager.SelectedShip].BasePower;
 
-    /// <summary>The damage of a hit with a template's bonus. However far below 0 that is, the hit still hurts.</summary>
+    /// <summary>The damage of a hit with a template's bonus. However low that is, the hit still hurts.</summary>
     public static int With(int bonus) => Math.Max(BasePower + bonus, 1);
 
     /// <summary>Whether bullets strike an object with this tag.</summary>

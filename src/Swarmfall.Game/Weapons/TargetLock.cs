@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>A hold on one life of a target. It is lost when the target goes off, even if the pool reuses it at once.</summary>
+/// <summary>A hold on one life of a target. It is lost when that goes off, even if the pool reuses it.</summary>
 public readonly struct TargetLock(Node target)
 {
     private readonly int life = target.Life;

@@ -33,7 +33,8 @@ public sealed class ArcTests
     public void ABoltStrikesTheNearestAndMovesOnWhenItDiesButSparesWhatIsAboveTheView()
     {
         range.Ship.Position = Vector2.Zero;
-        var (above, far, near) = (range.Target(0, 5.2f), range.Target(0.5f, 4, health: 24), range.Target(0, 2, health: 48));
+        var above = range.Target(0, 5.2f);
+        var (far, near) = (range.Target(0.5f, 4, health: 24), range.Target(0, 2, health: 48));
         var bolt = range.Fire(Lightning).Children[0].Get<WeaponLightningBolt>();
 
         range.Game.Until(() => near.isDead, seconds: 0.2f);
@@ -69,7 +70,8 @@ public sealed class ArcTests
             var point = node.Child("point", 0, 1).Tagged(Tags.BossPoint);
             point.Add(new CircleCollider(Layers.Marker, 0.3f));
             point.Add(new BossPointManager());
-            node.Add(new HealthBossManager { Health = 48, healthBar = BossBars.Small(node, 0), listbosspoint = [point] });
+            node.Add(new HealthBossManager
+            { Health = 48, healthBar = BossBars.Small(node, 0), listbosspoint = [point] });
         }).Get<HealthBossManager>();
         var gun = range.Fire(Lightning, 3);
 
@@ -78,7 +80,7 @@ public sealed class ArcTests
         range.Game.Wait(0.5f);
         Assert.True(boss.listbosspoint[0].IsDestroyed);
         Assert.Equal(-24, boss.Health);
-        Assert.All([gun.Children[1], gun.Children[2]], bolt => Assert.True(bolt.Get<WeaponLightningBolt>().EndPos.IsOn));
+        Assert.All(gun.Children.Take(1..3), bolt => Assert.True(bolt.Get<WeaponLightningBolt>().EndPos.IsOn));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Swarmfall.Playtest;
+using static Swarmfall.Tests.DamageTests.Kind;
 
 namespace Swarmfall.Tests;
 
@@ -10,12 +11,12 @@ public sealed class DamageTests
     /// <summary>By ship and gun type, at weapon level 2.</summary>
     private static readonly (Kind Kind, int Shots, int Damage)[][] Volleys =
     [
-        [(Kind.Bullet, 3, 20), (Kind.Bullet, 4, 17), (Kind.Bullet, 1, 6), (Kind.Bullet, 4, 18), (Kind.Bullet, 4, 18), (Kind.Arc, 1, 24)],
-        [(Kind.Bullet, 3, 32), (Kind.Bullet, 4, 29), (Kind.Bullet, 1, 9), (Kind.Lance, 4, 26), (Kind.Bullet, 3, 68), (Kind.Arc, 1, 36)],
-        [(Kind.Bullet, 3, 46), (Kind.Bullet, 4, 43), (Kind.Bullet, 1, 12), (Kind.Arc, 2, 32), (Kind.Bullet, 4, 44), (Kind.Arc, 1, 50)],
+        [(Bullet, 3, 20), (Bullet, 4, 17), (Bullet, 1, 6), (Bullet, 4, 18), (Bullet, 4, 18), (Arc, 1, 24)],
+        [(Bullet, 3, 32), (Bullet, 4, 29), (Bullet, 1, 9), (Lance, 4, 26), (Bullet, 3, 68), (Arc, 1, 36)],
+        [(Bullet, 3, 46), (Bullet, 4, 43), (Bullet, 1, 12), (Arc, 2, 32), (Bullet, 4, 44), (Arc, 1, 50)],
     ];
 
-    private enum Kind { Bullet, Lance, Arc }
+    public enum Kind { Bullet, Lance, Arc }
 
     public enum Target { Common, Medium, BossWithKeeper, BossWithoutKeeper, Bunker, Asteroid }
 
@@ -30,7 +31,7 @@ public sealed class DamageTests
             var range = new FiringRange(ship, Power[ship]);
             var readsTags = target is Target.BossWithoutKeeper or Target.Bunker or Target.Asteroid;
             var expected = guns.Select(gun =>
-                readsTags && gun.Kind != Kind.Bullet ? 0 : gun.Shots * (target == Target.Asteroid ? 10 : gun.Damage));
+                readsTags && gun.Kind != Bullet ? 0 : gun.Shots * (target == Target.Asteroid ? 10 : gun.Damage));
 
             Assert.Equal(expected, guns.Select((gun, index) => Volley(range, index + 1, gun.Kind, target)).ToList());
         }
@@ -62,7 +63,7 @@ public sealed class DamageTests
             game.Until(() => PlayerWeapon_Laser.m_list.Count > 0 || health() < full);
         if (type != FiringRange.Lightning)
             range.CeaseFire();
-        for (var frame = 0; frame < 40 && (kind != Kind.Arc || health() == full); frame++)
+        for (var frame = 0; frame < 40 && (kind != Arc || health() == full); frame++)
             game.Step();
         var taken = full - health();
 

@@ -103,7 +103,8 @@ public sealed class GunTests
     {
         var range = new FiringRange();
         var laser = range.Fire(Laser).Get<PlayerWeapon_Laser>();
-        foreach (var (level, super, width) in new[] { (2, false, 0.6f), (6, false, 0.8f), (7, true, 2), (7, false, 0.85f) })
+        (int, bool, float)[] changes = [(2, false, 0.6f), (6, false, 0.8f), (7, true, 2), (7, false, 0.85f)];
+        foreach (var (level, super, width) in changes)
         {
             (Player.StatusUpdate, Player.bSupperPower) = (level, super);
             range.Game.Step(2);

@@ -20,7 +20,9 @@ public sealed class GreenWeapon() : PatternGun(Patterns)
         Six(middle: 2, inner: 2, outer: 2),
     ];
 
-    private static PatternShot[] Four(int middle, int inner) => [.. Pair(middle, 0.4f, 0, 0), .. Pair(inner, 0.2f, 0.1f, 0)];
+    private static PatternShot[] Four(int middle, int inner) =>
+        [.. Pair(middle, 0.4f, 0, 0), .. Pair(inner, 0.2f, 0.1f, 0)];
 
-    private static PatternShot[] Six(int middle, int inner, int outer) => [.. Four(middle, inner), .. Pair(outer, 0.5f, -0.1f, 0)];
+    private static PatternShot[] Six(int middle, int inner, int outer) =>
+        [.. Four(middle, inner), .. Pair(outer, 0.5f, -0.1f, 0)];
 }

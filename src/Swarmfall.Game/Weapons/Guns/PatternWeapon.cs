@@ -8,7 +8,7 @@ public abstract class PatternWeapon(PatternShot[][] patterns) : Component
 
     public void Nomal(Vector2 playerpostion) => Fire(0, playerpostion);
 
-    /// <summary>Spawns a level's row, as far as there are templates for it. A level without a row fires nothing.</summary>
+    /// <summary>Spawns a level's row, as far as there are templates for it. Other levels fire nothing.</summary>
     protected void Fire(int level, Vector2 muzzle)
     {
         if (level < 0 || level >= patterns.Length)

@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>Dresses the laser gun's line: a throbbing width, a white core, strands that wind round it, a flare at its end.</summary>
+/// <summary>Dresses the laser's line: a throbbing width, a white core, winding strands and a flare at its end.</summary>
 public sealed class LaserBeamLook : Component
 {
     private const float GlowWidth = 0.8f, CoreWidth = 0.15f, StrandSwing = 0.17f;

@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>The laser gun. Its beam is a line through a chain of small segments, one fired in each physics step.</summary>
+/// <summary>The laser gun. Its beam is a line through a chain of segments, one fired each physics step.</summary>
 public sealed class PlayerWeapon_Laser : Component
 {
     private const int SuperSegment = 10;

@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>One bolt of the lightning gun. It rides beside the ship and strikes the nearest target within its reach.</summary>
+/// <summary>One bolt of the lightning gun. It rides beside the ship and strikes the nearest target in reach.</summary>
 public sealed class WeaponLightningBolt : Component
 {
     private const float StrikeInterval = 0.061f, CheckInterval = 0.5f, LongestReach = 100;
@@ -14,7 +14,7 @@ public sealed class WeaponLightningBolt : Component
     /// <summary>Where the stroke ends while there is no target.</summary>
     public required Node defaultPos { get; init; }
 
-    /// <summary>Where the stroke ends. It follows a target without becoming its child, so it can't be lost with it.</summary>
+    /// <summary>Where the stroke ends. It follows a target but is never its child, so can't be lost with it.</summary>
     public required Node EndPos { get; init; }
 
     /// <summary>The sparks at the end of the stroke, on while it rests on a target.</summary>

@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>A spare lightning gun that needs no controller: every sixth frame it strikes the nearest common enemy.</summary>
+/// <summary>A spare lightning gun that strikes the nearest common enemy every sixth frame.</summary>
 public sealed class weaponThunder : Component
 {
     private const int FramesPerStrike = 6;

@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>The piercing bullet: it forms at the muzzle, then flies through its targets and hurts the first four.</summary>
+/// <summary>The piercing bullet: it forms at the muzzle, then flies through everything and hurts four.</summary>
 public sealed class Bullet2 : PlayerProjectile
 {
     /// <summary>The hits that it has left, less one.</summary>

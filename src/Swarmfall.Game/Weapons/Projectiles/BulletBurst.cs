@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>A shell that does no harm itself, but bursts into eight fragments on a common enemy or after a while.</summary>
+/// <summary>A harmless shell that bursts into eight fragments on a common enemy or after a while.</summary>
 public sealed class BulletBurst : PlayerProjectile
 {
     private const float timelife = 1.2f, Speed = 4;

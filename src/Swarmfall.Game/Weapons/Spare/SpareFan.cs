@@ -2,7 +2,7 @@ using static Swarmfall.Game.PatternShot;
 
 namespace Swarmfall.Game;
 
-/// <summary>The ten patterns that three of the spare guns share. They differ only in how far their pairs lean.</summary>
+/// <summary>The ten patterns that three spare guns share. They differ only in how far their pairs lean.</summary>
 internal static class SpareFan
 {
     /// <param name="early">The inner pair's angle at levels 2 and 3.</param>
