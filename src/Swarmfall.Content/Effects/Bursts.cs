@@ -107,11 +107,11 @@ public static class Bursts
     /// <summary>Particles of mixed sizes and lives, of which the fastest come to rest about a reach away.</summary>
     private static ParticleStyle Thrown(Sprite sprite, int count, float size, float reach, float life, float drag) =>
         new(sprite)
-    {
-        Burst = count,
-        Size = (size * 0.65f, size),
-        Life = (life * 0.6f, life),
-        Speed = (reach * drag * 0.4f, reach * drag),
-        Drag = drag,
-    };
+        {
+            Burst = count,
+            Size = (size * 0.65f, size),
+            Life = (life * 0.6f, life),
+            Speed = (reach * drag * 0.4f, reach * drag),
+            Drag = drag,
+        };
 }
