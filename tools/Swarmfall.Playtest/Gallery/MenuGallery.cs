@@ -20,7 +20,7 @@ internal sealed class MenuGallery : IGalleryChapter
         See("buy-menu-short", "start");
         See("chooser-trial", "close buy menu", "try ship");
 
-        game = Sessions.AtMenu(host: Veteran());
+        game = Sessions.AtMenu(host: Veteran(newestLevel: 12));
         See("map", "play");
         See("store-items", "store");
         See("store-ships", "ships tab");
@@ -42,6 +42,12 @@ internal sealed class MenuGallery : IGalleryChapter
         See("restart", "restart");
         See("interstitial", "cancelrestart", "home");
         See("quit", "close advert");
+        Scene.Find<UIManager>()!.MenuWinLoseClickEvent("map");
+        game.Wait(0.35f);
+        shot.Save("upgrade-advice");
+
+        game = Sessions.AtMenu(host: Veteran(GameConfig.LastLevel));
+        See("map-end", "play");
 
         void See(string picture, params string[] presses)
         {
@@ -52,7 +58,7 @@ internal sealed class MenuGallery : IGalleryChapter
         }
     }
 
-    private static HeadlessHost Veteran()
+    private static HeadlessHost Veteran(int newestLevel)
     {
         var host = new HeadlessHost();
         (string Key, int Value)[] progress =
@@ -61,7 +67,7 @@ internal sealed class MenuGallery : IGalleryChapter
             ("UpdateTheShip1", 4),
             ("starttrialship2", 1), ("totaltrialship2", 3), ("shieldupgrade", 3), ("bombupgrade", 10),
             ("magnetupgrade", 7),
-            .. Enumerable.Range(2, 11).Select(level => ($"unlock{level}", 1)),
+            .. Enumerable.Range(2, newestLevel - 1).Select(level => ($"unlock{level}", 1)),
         ];
         foreach (var (key, value) in progress)
             host.Saved[key] = value;
