@@ -21,6 +21,19 @@ check_wide_window_answers_a_click() {
   stop_game
 }
 
+check_first_level_plays() {
+  start_game
+  click_button play
+  click_button "level 1" play
+  click_button start play "level 1"
+  await logged "Scene level1"
+  await logged "CurrentWave 0"
+  drag_the_ship
+  await logged "active board trigger"
+  xdotool mouseup 1
+  stop_game
+}
+
 check_runs_without_a_sound_device() {
   ALSOFT_DRIVERS=none start_game
   click_a_menu_button
@@ -86,6 +99,30 @@ click_a_menu_button() {
   read -r x y name <<<"$(dotnet "$playtest" buttons --size "$size")"
   [[ $name ]] || fail "the menu has no button"
   await click_answered "$x" "$y" "$name"
+}
+
+# Clicks the named button of the screen that the other named buttons lead to.
+click_button() {
+  local size x y name wanted=$1
+  shift
+  size=$(xdotool getwindowgeometry "$window" | grep -oP 'Geometry: \K\S+')
+  local after=()
+  for name in "$@"; do after+=(--after "$name"); done
+  read -r x y name <<<"$(dotnet "$playtest" buttons --size "$size" "${after[@]}" | grep -m1 " $wanted\$")"
+  [[ $name == "$wanted" ]] || fail "there is no button \"$wanted\""
+  await click_answered "$x" "$y" "$name"
+}
+
+# Puts the finger down and sweeps it across the lower field; it stays down, or the game would slow down.
+drag_the_ship() {
+  local size width height x
+  size=$(xdotool getwindowgeometry "$window" | grep -oP 'Geometry: \K\S+')
+  width=${size%x*} height=${size#*x}
+  xdotool mousemove --window "$window" $((width / 2)) $((height * 4 / 5)) mousedown 1
+  for x in 3 4 5 6 7 6 5 4 3 2 3 4 5; do
+    xdotool mousemove --window "$window" $((width * x / 10)) $((height * 4 / 5))
+    sleep 0.1
+  done
 }
 
 # The button goes down and up at once, which is the click that is easiest to lose.

@@ -8,6 +8,10 @@ internal sealed class Options(string[] words)
     public string Text(string name, string otherwise) =>
         words.SkipWhile(word => word != name).ElementAtOrDefault(1) ?? otherwise;
 
+    /// <summary>The values of every "--name value" pair with this name, in order.</summary>
+    public IEnumerable<string> All(string name) =>
+        words.Zip(words.Skip(1)).Where(pair => pair.First == name).Select(pair => pair.Second);
+
     public int Number(string name, int otherwise) => int.Parse(Text(name, $"{otherwise}"));
 
     /// <summary>The "--size" option, in pixels.</summary>

@@ -5,7 +5,7 @@ return args switch
 {
     ["gallery", var folder, ..] => Gallery.Run(folder, options.Text("--only", ""), options.Size),
     ["fly", var level, ..] => Fly(int.Parse(level)),
-    ["buttons", ..] => ButtonFinder.Run(options.Size),
+    ["buttons", ..] => ButtonFinder.Run(options.Size, options.All("--after")),
     ["kill", var count] => KillCheck.Run(int.Parse(count)),
     [KillCheck.VictimCommand, var folder] => KillCheck.SaveUntilKilled(folder),
     _ => Usage(),
@@ -30,7 +30,8 @@ static int Usage()
         usage: playtest COMMAND
           gallery DIR [--only PREFIX] [--size 540x960]  saves screenshots, drawn by the real renderer
           fly LEVEL [--seed 1] [--runs 1] [--person]    lets the autopilot play a level with a new player's ship
-          buttons [--size 540x960]                      lists a new player's menu buttons as window pixels
+          buttons [--size 540x960] [--after NAME]...    lists a new player's menu buttons as window pixels,
+                                                  after pressing the named ones
           kill COUNT                                    kills a process that is saving, and checks its progress
         """);
     return 2;
