@@ -74,12 +74,14 @@ public sealed class GunTests
             var bait = range.Target(x * 0.9f, 4.5f);
             TimeManager.SetSpeed(timeScale);
             range.Ship.HomingMissileWeapon.Show();
+            var pet = range.Ship.Pets[ship] is { } kind ? Pool.Spawn(kind, range.Ship.Position) : null;
             for (var type = Lightning; type >= Default; type--)
             {
                 range.Fire(type, 9);
                 range.Game.Step(12);
             }
             range.CeaseFire();
+            pet?.Get<Pet1Controller>().StopShoot();
             TimeManager.SetSpeed(1);
             range.Game.Wait(0.25f);
             bait.Node.Destroy();
