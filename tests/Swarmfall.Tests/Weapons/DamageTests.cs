@@ -23,7 +23,10 @@ public sealed class DamageTests
 
     public enum Kind { Bullet, Lance, Arc }
 
-    public enum Target { Common, Medium, BossPartWithKeeper, BossPartWithoutKeeper, BossBody, Bunker, Asteroid }
+    public enum Target
+    {
+        Common, Medium, BossPartWithKeeper, BossPartWithoutKeeper, BossBodyWithKeeper, OpenBossBody, Bunker, Asteroid,
+    }
 
     public static TheoryData<Target> Targets => [.. Enum.GetValues<Target>()];
 
@@ -34,7 +37,8 @@ public sealed class DamageTests
         foreach (var (ship, guns) in Volleys.Index())
         {
             var range = new FiringRange(ship, Power[ship]);
-            var readsTags = target is Target.BossPartWithoutKeeper or Target.Bunker or Target.Asteroid;
+            var readsTags = target is Target.BossPartWithoutKeeper or Target.OpenBossBody or Target.Bunker
+                or Target.Asteroid;
             var expected = guns.Select(gun =>
                 readsTags && gun.Kind != Bullet ? 0 : gun.Shots * (target == Target.Asteroid ? 10 : gun.Damage));
 
@@ -129,11 +133,22 @@ public sealed class DamageTests
                 var rock = Asteroids.Kinds[0].Instantiate(place);
                 rock.Get<Body>().Enabled = false;
                 return (rock, rock.FindBelow<CircleCollider>()!, () => rock.Get<Done_DestroyByContact>().Health);
-            case Target.BossBody:
+            case Target.BossBodyWithKeeper:
                 var staged = HeldStill(range, Bosses.Boss3Stage);
                 staged.Position += place - staged.Position;
                 var keeper = staged.Get<HealthBossManager>();
                 return (staged, staged.Get<CapsuleCollider>(), () => keeper.Health);
+            case Target.OpenBossBody:
+                var citadel = HeldStill(range, Bosses.Boss3);
+                var body = citadel.Get<ArmouredBoss>();
+                Scene.All<BossPart>().ForEach(part => part.Node.Hide());
+                body.activeFinalState();
+
+                // It reads what touches it, so it must be on, but it has nothing left to do.
+                body.Enabled = true;
+                body.StopRoutines();
+                citadel.Position += place - citadel.Position;
+                return (citadel, body.myCollider, () => body.Health);
             default:
                 return BossPart(range, target == Target.BossPartWithKeeper ? Bosses.Boss1 : Bosses.Boss3, place);
         }
