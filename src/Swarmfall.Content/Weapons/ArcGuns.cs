@@ -12,12 +12,16 @@ public static class ArcGuns
     public static readonly Template Lightning = new("Lightning", holder =>
     {
         var gun = holder.Child("gun", on: false).AtDepth(Depths.PlayerShots);
-        Bolt(gun, 0, 0.52f);
-        Bolt(gun, -0.24f, 0.2f);
-        Bolt(gun, 0.24f, 0.2f);
-        Bolt(gun, -0.46f, -0.05f);
-        Bolt(gun, 0.46f, -0.05f);
-        gun.Add(new ThunderWeaponController());
+        ThunderWeaponController controller = null!;
+
+        // The strokes thicken with the bonus of the level, and most in super power.
+        var thickness = () => 0.7f + controller.levelBonus / 36f;
+        Bolt(gun, 0, 0.52f, thickness);
+        Bolt(gun, -0.24f, 0.2f, thickness);
+        Bolt(gun, 0.24f, 0.2f, thickness);
+        Bolt(gun, -0.46f, -0.05f, thickness);
+        Bolt(gun, 0.46f, -0.05f, thickness);
+        controller = gun.Add(new ThunderWeaponController());
     });
 
     /// <summary>Light and sparks for as long as an arc rests on something.</summary>
@@ -53,13 +57,13 @@ public static class ArcGuns
         });
     }
 
-    private static void Bolt(Node gun, float x, float y)
+    private static void Bolt(Node gun, float x, float y, Func<float> thickness)
     {
         var bolt = gun.Child("bolt", on: false).Tagged(Tags.thunder_player);
         var rest = bolt.Child("rest", x, 1.5f);
         var end = bolt.Child("end");
-        Arc(bolt, end, GunColours.Storm.WithAlpha(0.5f), 0.1f, wildness: 0.26f);
-        Arc(bolt, end, GunColours.Storm, 0.3f, wildness: 0.17f);
+        Arc(bolt, end, GunColours.Storm.WithAlpha(0.5f), 0.1f, wildness: 0.26f, thickness);
+        Arc(bolt, end, GunColours.Storm, 0.3f, wildness: 0.17f, thickness);
         bolt.Child("coil").AtDepth(Depths.Ship + 10).Emits(
             Glow(0.55f, GunColours.Storm, 0.12f) with { Rate = 22, Attached = true },
             Flash(0.3f, Color.White, 0.07f) with { Rate = 18, Attached = true });
@@ -78,7 +82,7 @@ public static class ArcGuns
         });
     }
 
-    private static void Arc(Node from, Node end, Color color, float width, float wildness)
+    private static void Arc(Node from, Node end, Color color, float width, float wildness, Func<float>? thickness = null)
     {
         var stroke = from.Child("arc");
         stroke.Opacity = color.A;
@@ -86,6 +90,7 @@ public static class ArcGuns
         {
             End = end,
             Wildness = wildness,
+            Thickness = thickness,
             Lines = [Stroke(color.WithAlpha(0.6f), width), Stroke(Color.White, width * 0.3f)],
         });
 

@@ -18,6 +18,7 @@ public static class Armoury
     private static readonly Template ArrowSound = SoundHub.OneShot(Sounds.GunDefault2);
     private static readonly Template IceSound = SoundHub.OneShot(Sounds.GunIce);
     private static readonly Template GreenSound = SoundHub.OneShot(Sounds.GunGreen);
+    private static readonly Template LanceSound = SoundHub.OneShot(Sounds.GunLance);
     private static readonly Template PlasmaSound = SoundHub.OneShot(Sounds.GunPlasma);
     private static readonly Template MoteSound = SoundHub.OneShot(Sounds.GunCyan);
     private static readonly Template CrescentSound = SoundHub.OneShot(Sounds.GunCyan2);
@@ -25,8 +26,8 @@ public static class Armoury
     /// <summary>By ship: the guns that are not the same on all three.</summary>
     private static readonly (Action<Node> Default, Action<Node> Green, Action<Node> Cyan)[] Loadouts =
     [
-        (DartGun, gun => GreenGun(gun, Ammunition.Needles), MoteGun),
-        (ArrowGun, gun => GreenGun(gun, Ammunition.Lances), CrescentGun),
+        (DartGun, gun => GreenGun(gun, Ammunition.Needles, GreenSound), MoteGun),
+        (ArrowGun, gun => GreenGun(gun, Ammunition.Lances, LanceSound), CrescentGun),
         (ArrowGun, PlasmaGun, MoteGun),
     ];
 
@@ -85,7 +86,7 @@ public static class Armoury
         MuzzleFlash = Muzzle(gun, GunColours.Green),
     });
 
-    private static void GreenGun(Node gun, Template[] shots)
+    private static void GreenGun(Node gun, Template[] shots, Template sound)
     {
         // The rank of shots leaves from a bar of light across the ship's nose.
         var ray = gun.Child("ray").AtDepth(Depths.Ship + 10);
@@ -97,7 +98,7 @@ public static class Armoury
         animator.State("surge", 0.2f).Loop().ScaleY(bar, [1.2f, 2.4f, 1.2f]).When("noise2", false, "steady");
         ray.Add(new GreenRayControl());
         gun.Add(new GreenWeapon
-        { Templates = shots, _audioShoot = GreenSound, MuzzleFlash = Muzzle(gun, GunColours.Green) });
+        { Templates = shots, _audioShoot = sound, MuzzleFlash = Muzzle(gun, GunColours.Green) });
     }
 
     private static Particles Muzzle(Node gun, Color color)

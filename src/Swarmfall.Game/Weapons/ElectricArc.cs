@@ -8,6 +8,7 @@ public sealed class ElectricArc : Component
 
     /// <summary>How far each joint lies to the side, as a share of the greatest swing.</summary>
     private readonly float[] swing = new float[Joints + 1];
+    private float[] widths = [];
     private float shapeLeft;
 
     public required Node End { get; init; }
@@ -17,6 +18,11 @@ public sealed class ElectricArc : Component
 
     /// <summary>The greatest swing to the side of an arc one unit long. Longer arcs swing wider.</summary>
     public float Wildness { get; init; } = 0.2f;
+
+    /// <summary>How thick the lines are drawn, as a share of their own widths; read every frame.</summary>
+    public Func<float>? Thickness { get; init; }
+
+    protected override void OnCreated() => widths = Array.ConvertAll(Lines, line => line.Width);
 
     protected override void OnEnabled()
     {
@@ -37,8 +43,10 @@ public sealed class ElectricArc : Component
         var length = span.Length();
         var side = span.Unit().Perpendicular() * (Wildness * MathF.Sqrt(length));
         var stride = length < 1.2f ? 4 : length < 3 ? 2 : 1;
-        foreach (var line in Lines)
+        var thickness = Thickness?.Invoke() ?? 1;
+        foreach (var (index, line) in Lines.Index())
         {
+            line.Width = widths[index] * thickness;
             line.Points.Clear();
             for (var joint = 0; joint <= Joints; joint += stride)
                 line.Points.Add(span * joint / Joints + side * swing[joint]);

@@ -13,6 +13,7 @@ public sealed class GunTests
     [InlineData(1, Cyan, "1 11 111 1111 11111 11111 22211 22222 33322 33333 333333 ")]
     [InlineData(0, Green, "1 11 1111 1122 2222 222211 222222 223322 333322 333333 333333 ")]
     [InlineData(0, Ice, "11 111 1111 11111 11111 111111 222111 222222 222333 333333 2222 ")]
+    [InlineData(2, Green, "1 11 22 33 111 211 122 222 233 333 SSS ")]
     public void EachLevelFiresItsPatternAndOneBeyondTheTableFiresNothing(int ship, int type, string volleys)
     {
         var range = new FiringRange(ship);
@@ -20,10 +21,15 @@ public sealed class GunTests
         Assert.Equal(volleys, string.Join(' ', Enumerable.Range(0, 12).Select(level =>
         {
             range.Fire(type, level);
-            var shots = Scene.All<PlayerProjectile>();
-            shots.ForEach(shot => shot.Node.Destroy());
-            return string.Concat(shots.Select(shot => shot.Node.Name[^1]));
+            List<Node> shots = [.. Scene.All<PlayerProjectile>().Select(shot => shot.Node),
+                .. Scene.All<PlasmaBall>().Select(ball => ball.Node)];
+            shots.ForEach(shot => shot.Destroy());
+            return string.Concat(shots.Select(Strength));
         })));
+
+        // Bullets are named by their strength; plasma balls are told apart by their templates.
+        static char Strength(Node shot) => shot.Find<PlasmaBall>() is null ? shot.Name[^1]
+            : Array.IndexOf(ArcGuns.PlasmaBalls, shot.Template) is var ball and >= 0 ? (char)('1' + ball) : 'S';
     }
 
     [Fact]
@@ -68,12 +74,14 @@ public sealed class GunTests
             var bait = range.Target(x * 0.9f, 4.5f);
             TimeManager.SetSpeed(timeScale);
             range.Ship.HomingMissileWeapon.Show();
+            var pet = range.Ship.Pets[ship] is { } kind ? Pool.Spawn(kind, range.Ship.Position) : null;
             for (var type = Lightning; type >= Default; type--)
             {
                 range.Fire(type, 9);
                 range.Game.Step(12);
             }
             range.CeaseFire();
+            pet?.Get<Pet1Controller>().StopShoot();
             TimeManager.SetSpeed(1);
             range.Game.Wait(0.25f);
             bait.Node.Destroy();

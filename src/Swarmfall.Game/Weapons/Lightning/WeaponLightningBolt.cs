@@ -111,6 +111,13 @@ public sealed class WeaponLightningBolt : Component
         CheckEnemyNeareat();
     }
 
+    /// <summary>
+    /// A boss says for itself when it has died, for some live on at exactly 0. A pool that nothing reads is done with
+    /// once it is below 0.
+    /// </summary>
+    private static bool HasFallen(HealthBossManager keeper) =>
+        keeper.Find<BossPiece>() is { } boss ? boss.isDead : keeper.Health < 0;
+
     private IEnumerator<Wait> AttackBoss(HealthBossManager keeper)
     {
         while (hold.Target is not null)
@@ -119,9 +126,7 @@ public sealed class WeaponLightningBolt : Component
             if (hold.Target is null)
                 break;
             keeper.DecreaseHealthBoss(m_thunder.Damage);
-
-            // Not at exactly 0, which some bosses survive.
-            if (keeper.Health < 0)
+            if (HasFallen(keeper))
                 keeper.DestroyBossPoint();
         }
         CheckEnemyNeareat();
