@@ -14,7 +14,7 @@ public static class LuckyBoxLayer
         root.Rays(0, BoxY + 40, 1500, Ink.Gold.WithAlpha(0.22f));
         root.Halo(0, BoxY + 40, 1400, Color.Hex(0x8a46e8, 0.45f));
         root.Heading("LUCKY BOX", 640, 700, Ink.Gold);
-        root.Paragraph("Every crate holds coins. Open one: it's free, as often as you like.", 0, 470, 860);
+        root.Paragraph("Every crate holds coins. Open one: it's free, as often as you like.", 0, 520, 860);
 
         var boxes = new List<LuckyBoxParts>();
         var colliders = new List<Node>();
@@ -50,10 +50,10 @@ public static class LuckyBoxLayer
         var rest = new Vector2(0, 40);
         var reward = box.Child("reward", rest.X, rest.Y, on: false);
         reward.Image(Art.Ui.Classic.Coins);
-        var coins = reward.Label("0", 0, 138, 60, Ink.Gold, weight: TextWeight.Bold);
+        var coins = reward.Label("0", 0, -100, 56, Ink.Gold, weight: TextWeight.Bold);
         var path = reward.Add(new ScenePath
         {
-            Waypoints = [new Vector2(x, BoxY + 260) / View.PixelsPerUnit, new Vector2(x * 0.4f, BoxY + 400) / View.PixelsPerUnit],
+            Waypoints = [new Vector2(x, BoxY + 220) / View.PixelsPerUnit, new Vector2(x * 0.4f, BoxY + 320) / View.PixelsPerUnit],
             Duration = 0.9f,
             Ease = Easing.OutQuad,
         });
