@@ -8,6 +8,9 @@ public static class SwarmfallApp
     [
         new(SceneNames.Loading, LoadingScene.Build),
         new(SceneNames.MainMenu, MainMenuScene.Build),
+        new(SceneNames.Home, HomeScene.Build),
+        new(SceneNames.Map, MapScene.Build),
+        new(SceneNames.Shop, ShopScene.Build),
         .. Enumerable.Range(1, GameConfig.LastLevel)
             .Select(level => new SceneDefinition(SceneNames.Level(level), scene => LevelScene.Build(scene, level))),
     ];

@@ -28,4 +28,10 @@ public static class Layers
 
     /// <summary>The bomb's blast.</summary>
     public static readonly Layer Blast = new("Blast", Target, Hostile);
+
+    /// <summary>The buttons and level stops of the older scenes, which are picked from under a tap.</summary>
+    public static readonly Layer Pick = new("Pick");
+
+    /// <summary>The older map's radar sweep, which finds the level stops.</summary>
+    public static readonly Layer Radar = new("Radar", Pick);
 }

@@ -6,7 +6,7 @@ public static class LevelMap
     private const float Step = 205, Swing = 350, Foot = 440, Head = 420;
     private const float Length = Foot + (GameConfig.LastLevel - 1) * Step + Head;
 
-    private static readonly (string Name, Sprite World, Color Colour)[] Regions =
+    internal static readonly (string Name, Sprite World, Color Colour)[] Regions =
     [
         ("VERDANT REACH", Art.Ui.Map.Verdant, Color.Hex(0x4fe8d0)),
         ("EMBER BELT", Art.Ui.Map.Ember, Color.Hex(0xffa04a)),

@@ -10,16 +10,7 @@ public static class SettingsPopup
         menu.PopupSetting = ui.MenuSetting = dialog.Root;
         dialog.CloseButton("close settings", menu.closeSetting);
 
-        (ui.OnImg, ui.OffImg) = AudioButton(body, "sound", Art.Ui.Icons.Sound, -196, () => ui.SetAudioSetting(false));
-        (ui.OnImgMusic, ui.OffImgMusic) =
-            AudioButton(body, "music", Art.Ui.Icons.Music, 196, () => ui.SetAudioSetting(true));
-
-        body.Label("STEERING", -378, 348, 38, Ink.Cyan, TextAlign.Left, TextWeight.Bold);
-        var steering = body.Switch("move type switch", 308, 348, MenuKit.WithClick(ui.SetSwitchControllType));
-        ui.SwitchControll = steering.Node;
-        ui.spriteControll = MoveTypes.Pictures;
-        ui.imgMoveType1 = MoveTypes.Choice(body, 0, -196, 146, MenuKit.WithClick(() => ui.SetControllType(0)));
-        ui.imgMoveType2 = MoveTypes.Choice(body, 1, 196, 146, MenuKit.WithClick(() => ui.SetControllType(1)));
+        Controls(body, ui, 510);
 
         var hangar = menu.shipUpgradeManager;
         (string Name, Sprite Icon, Action Clicked)[] links =
@@ -40,13 +31,28 @@ public static class SettingsPopup
             "settings done", "DONE", 0, -646, 756, () => ui.SettingClickEvent("done"), ButtonLook.Main, height: 140);
     }
 
+    /// <summary>Adds the sound, music and steering controls, from a height down to 450 below it.</summary>
+    public static void Controls(Node body, UIManager ui, float top)
+    {
+        (ui.OnImg, ui.OffImg) = AudioButton(body, "sound", Art.Ui.Icons.Sound, -196, top, () => ui.SetAudioSetting(false));
+        (ui.OnImgMusic, ui.OffImgMusic) =
+            AudioButton(body, "music", Art.Ui.Icons.Music, 196, top, () => ui.SetAudioSetting(true));
+
+        body.Label("STEERING", -378, top - 162, 38, Ink.Cyan, TextAlign.Left, TextWeight.Bold);
+        var steering = body.Switch("move type switch", 308, top - 162, MenuKit.WithClick(ui.SetSwitchControllType));
+        ui.SwitchControll = steering.Node;
+        ui.spriteControll = MoveTypes.Pictures;
+        ui.imgMoveType1 = MoveTypes.Choice(body, 0, -196, top - 364, MenuKit.WithClick(() => ui.SetControllType(0)));
+        ui.imgMoveType2 = MoveTypes.Choice(body, 1, 196, top - 364, MenuKit.WithClick(() => ui.SetControllType(1)));
+    }
+
     private static int HomeIndex() =>
         SwarmfallApp.Scenes.Index().First(scene => scene.Item.Name == SceneNames.Home).Index;
 
     /// <summary>Gives the button's marks for on and for off.</summary>
-    private static (Node On, Node Off) AudioButton(Node body, string name, Sprite icon, float x, Action toggle)
+    private static (Node On, Node Off) AudioButton(Node body, string name, Sprite icon, float x, float y, Action toggle)
     {
-        var face = body.Plate($"{name} switch", x, 510, 364, 150, MenuKit.WithClick(toggle), ButtonLook.Plain).Face;
+        var face = body.Plate($"{name} switch", x, y, 364, 150, MenuKit.WithClick(toggle), ButtonLook.Plain).Face;
         face.Label(name.ToUpperInvariant(), -34, 24, 40, Ink.Bright, TextAlign.Left, TextWeight.Bold);
         var (on, off) = (Mark("ON", Ink.Green), Mark("OFF", Ink.Soft));
         off.Icon(Art.Ui.Icons.Slash, -108, 0, 92, Ink.Red);

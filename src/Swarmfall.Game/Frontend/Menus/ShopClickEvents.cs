@@ -6,8 +6,6 @@ public sealed class ShopClickEvents : Component
     /// <summary>The buttons after this one stand for a level picked by chance.</summary>
     public const int LastFixedLevel = 24;
 
-    private const int WeakCores = 3, WeakMegahertz = 1511, WeakWidth = 640;
-
     public required ShipUpgradeManager shipUpgradeManager { get; init; }
     public required ShopManager _shopmanager { get; init; }
     public SpecialItemManager specialItemManager { get; set; } = null!;
@@ -100,13 +98,7 @@ public sealed class ShopClickEvents : Component
         AppRate.openAppstore(App.Current.Host.Setting("promotedApp1"));
     }
 
-    protected override void OnCreated()
-    {
-        var host = App.Current.Host;
-        var isWeak = host.ProcessorCount <= WeakCores || host.ProcessorMegahertz <= WeakMegahertz;
-        var (width, height) = isWeak ? (WeakWidth, (int)(WeakWidth / View.Aspect)) : host.Resolution;
-        host.RequestResolution(width, height);
-    }
+    protected override void OnCreated() => DeviceResolution.Fit();
 
     protected override void OnFrame()
     {
