@@ -56,7 +56,7 @@ public static class TutorialHands
         var picture = hand.Child("picture");
         picture.Halo(40, -110, 260, Color.Hex(0x6fe0ff, 0.35f));
         picture.Image(Art.Ui.Hand).Node.Turned(24);
-        return hand.Add(new Hand { Picture = picture, Offset = new Vector2(18, -30), YieldsTo = yieldsTo });
+        return hand.Add(new Hand { Picture = picture, Offset = new Vector2(18, -30), FlipBelow = -640, YieldsTo = yieldsTo });
     }
 
     /// <summary>The button of that name, wherever it is in the scene.</summary>

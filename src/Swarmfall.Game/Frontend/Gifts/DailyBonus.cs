@@ -77,6 +77,9 @@ public sealed class DailyBonus : Component
 
     public required Label txtTotalCoin { get; init; }
 
+    /// <summary>The state has been read and the cells laid out, so the collect button counts.</summary>
+    public bool HasReadState => hasReadState;
+
     /// <summary>The index of the claimable cell.</summary>
     public int locationDayGift { get; private set; } = -1;
 

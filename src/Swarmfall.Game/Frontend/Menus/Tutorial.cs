@@ -165,6 +165,9 @@ public sealed class Hand : Component
     /// <summary>Where on the target the fingertip rests.</summary>
     public Vector2 Offset { get; init; }
 
+    /// <summary>Below this height of its canvas the hand points down from above, to stay clear of the bottom.</summary>
+    public float FlipBelow { get; init; } = float.NegativeInfinity;
+
     /// <summary>Another hand, before which this one steps aside.</summary>
     public Hand? YieldsTo { get; init; }
 
@@ -181,6 +184,8 @@ public sealed class Hand : Component
             return;
         var tap = TapDepth * MathF.Abs(MathF.Sin(MathF.PI * age / TapSeconds));
         Node.Position = Target!.Position;
-        Picture.LocalPosition = Offset + new Vector2(tap * 0.5f, -tap);
+        var flip = new Vector2(1, Node.LocalPosition.Y < FlipBelow ? -1 : 1);
+        Picture.LocalScale = flip;
+        Picture.LocalPosition = (Offset + new Vector2(tap * 0.5f, -tap)) * flip;
     }
 }
