@@ -4,7 +4,7 @@ namespace Swarmfall.Content;
 public static class DailyBonusWindow
 {
     private const int Columns = 5;
-    private const float CellWidth = 172, CellHeight = 232, Pitch = 184, TopRowY = 372, RowPitch = 256;
+    private const float CellWidth = 176, CellHeight = 270, Pitch = 186, TopRowY = 340, RowPitch = 296;
 
     /// <summary>Builds the window, and its tile beside PLAY; the play screen must be there.</summary>
     public static DailyBonus Build(Node scene, ShopClickEvents menu, Node controllers, Label balance)
@@ -14,9 +14,11 @@ public static class DailyBonusWindow
         dialog.CloseButton("close daily bonus", menu.CloseDailyBonus);
         body.Paragraph("Fly in every day: each day's gift is bigger than the last.", 0, 556, 860, 32);
 
-        // Drawn under the cells: the glow of today's cell, and the press that claims it.
+        var cells = Enumerable.Range(0, 15).Select(day => Cell(body, menu.DailyBonus, day)).ToList();
+
+        // Over the cells: the glow of today's, and the press that claims it.
         var glow = body.Child("today glow");
-        glow.Halo(0, 0, 380, Color.Hex(0x2ac8ff, 0.75f)).Pulsing(0.12f, 1.4f);
+        glow.Halo(0, 0, 300, Color.Hex(0x2ac8ff, 0.45f)).Pulsing(0.12f, 1.4f);
         var touch = glow.Button("claim today", 0, 0, new Vector2(CellWidth, CellHeight));
 
         var burst = body.Child("claimed burst");
@@ -48,8 +50,7 @@ public static class DailyBonusWindow
         menu.PlayCanvas.Tile("daily bonus", "DAILY", Art.Ui.Icons.Calendar, -PlayScreen.SideTileX, PlayScreen.PlayY,
             menu.ShowDailyBonus, Ink.Gold);
 
-        for (var day = 0; day < bonus.MaxDayCount; day++)
-            bonus.Items.Add(Cell(body, menu.DailyBonus, day));
+        bonus.Items.AddRange(cells.Take(bonus.MaxDayCount));
         return bonus;
     }
 
@@ -61,11 +62,11 @@ public static class DailyBonusWindow
         var today = cell.Image(Art.Ui.Kit.Outline, size: new Vector2(CellWidth + 18, CellHeight + 18), color: Ink.Cyan)
             .Node;
         cell.Card(0, 0, CellWidth, CellHeight);
-        var title = cell.Label("", 0, 84, 28, Ink.Soft, weight: TextWeight.Bold);
+        var title = cell.Label("", 0, 100, 28, Ink.Soft, weight: TextWeight.Bold);
         if (isLast)
             cell.Halo(0, 8, 200, Ink.Gold.WithAlpha(0.35f));
         cell.Icon(isLast ? Art.Ui.Icons.Gift : Art.Items.Coins.Turn0, 0, 10, isLast ? 96 : 84, isLast ? Ink.Gold : null);
-        var reward = cell.Label("", 0, -74, 36, Ink.Gold, weight: TextWeight.Bold);
+        var reward = cell.Label("", 0, -88, 38, Ink.Gold, weight: TextWeight.Bold);
 
         var collected = cell.Child("collected");
         collected.Image(Sprite.White, size: new Vector2(CellWidth - 12, CellHeight - 12), color: Ink.Night.WithAlpha(0.6f));
