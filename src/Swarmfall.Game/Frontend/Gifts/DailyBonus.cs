@@ -103,7 +103,7 @@ public sealed class DailyBonus : Component
             SoundManager.Play(Tags.audio_buycoin);
             foreach (var day in Milestones.Where(day => golds[day] == ReWard))
                 FireBaseLogEvent.LogEventFloatParameter("ClaimDailyReward", "day", day + 1);
-            DefineFunctions.SetTextFormat(ManagerGame.COIN, txtTotalCoin);
+            DefineFunctions.SetTextFormat(Wallet.Spendable, txtTotalCoin);
             OnUserWantGift?.Invoke(DaysCount);
             DaysCount++;
             LastGiftDateTime = today;
@@ -179,7 +179,7 @@ public sealed class DailyBonus : Component
         hasReadState = false;
         DaysCount = Math.Clamp(Settings.GetInt(DAYSCOURT), 0, MaxDayCount);
         LastGiftDateTime = Settings.Has(LASTGIFTDATETIME) ? ReadDate() : DateTime.MinValue;
-        DefineFunctions.SetTextFormat(Settings.GetInt(Tags.prefs_total_coin), txtTotalCoin);
+        DefineFunctions.SetTextFormat(Wallet.Spendable, txtTotalCoin);
         today = Dates.Now;
         if (UseOnlineTime)
         {
