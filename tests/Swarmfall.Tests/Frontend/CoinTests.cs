@@ -13,6 +13,7 @@ public class CoinTests
         "store back", "items tab", "ships tab", "upgrade shield", "upgrade bomb", "upgrade double coin",
         "upgrade magnet",
         "buy in store", "try in store", "close buy popup", "close upgrade",
+        "daily bonus", "collect", "claim today", "close daily bonus",
         .. from name in new[] { "upgrade panel", "upgrade ship", "store upgrade", "store unlock" }
            from ship in Enumerable.Range(0, 3)
            select $"{name} {ship}",
@@ -60,14 +61,18 @@ public class CoinTests
 
     private static void PressAtRandom(int coins, int[] picks)
     {
-        var game = MenuWith(coins);
+        var game = MenuWith(coins, ("DaysCount", coins % 16));
         var (earned, flownAway) = (coins, 0);
         foreach (var pick in picks)
         {
+            game.Until(() => Scene.Find<DailyBonus>()!.HasReadState);
             game.Until(() => Buttons.Any(button => game.Locate(button) is not null));
             var inReach = Buttons.Where(button => game.Locate(button) is not null).ToList();
             var pressed = inReach[pick % inReach.Count];
+            var bonus = Scene.Find<DailyBonus>()!;
+            var day = bonus.DaysCount;
             game.Press(pressed);
+            earned += bonus.DaysCount > day ? bonus.golds[day] : 0;
             if (pressed == "watch video")
             {
                 game.Until(() => !Time.Held);

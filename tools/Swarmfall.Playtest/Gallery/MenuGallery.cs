@@ -49,6 +49,25 @@ internal sealed class MenuGallery : IGalleryChapter
         game = Sessions.AtMenu(host: Veteran(GameConfig.LastLevel));
         See("map-end", "play");
 
+        // A returning player on day 6, whose gift clock started a day ago.
+        var host = Veteran(newestLevel: 2);
+        host.Saved["DaysCount"] = 5;
+        host.Saved["LastGiftDateTime"] = "Monday, 11 March 2030";
+        host.Saved["appInstallTime"] = $"{DateTime.SpecifyKind(host.Now.AddHours(-25), DateTimeKind.Local).ToBinary()}";
+        game = Sessions.AtMenu(host: host);
+        game.Wait(1.3f);
+        shot.Save("daily-bonus");
+        See("daily-bonus-claimed", "collect");
+        See("gift", "close daily bonus", "gift");
+        See("gift-taken", "gift ok");
+
+        // What the window says when the web clock's answer is no date.
+        game = Sessions.AtMenu(host: Veteran(newestLevel: 2));
+        game.Wait(1);
+        game.Press("daily bonus");
+        Scene.Find<DailyBonus>()!.NoInternetMessage!.Show();
+        See("daily-bonus-offline");
+
         void See(string picture, params string[] presses)
         {
             foreach (var button in presses)

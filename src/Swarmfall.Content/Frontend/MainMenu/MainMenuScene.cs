@@ -29,5 +29,8 @@ public static class MainMenuScene
         HangarDialogs.Build(scene, hangar);
         SettingsPopup.Build(scene, menu, ui);
         LuckyCard.Build(scene, menu);
+        DailyBonusWindow.Build(scene, menu, controllers, balance);
+        ReturnGifts.Build(scene, menu.PlayCanvas, controllers);
+        TutorialHands.Build(scene, controllers);
     }
 }

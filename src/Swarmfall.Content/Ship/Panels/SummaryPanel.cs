@@ -136,7 +136,8 @@ internal static class SummaryPanel
         buttons.Add(new AudioSource(Sounds.Swoosh));
         var controller = buttons.Add(new MenuController { x2_animator = doubler.Get<Animator>() });
         buttons.Add(new Animator()).State("ButtonShow", 0.28f).Default().Opacity(buttons, [0, 1])
-            .Y(buttons, Curve.Ramp(ButtonsY - 140, ButtonsY, Easing.OutCubic)).Event(0, controller.PlaySwooshEffect);
+            .Y(buttons, Curve.Ramp(ButtonsY - 140, ButtonsY, Easing.OutCubic)).Event(0, controller.PlaySwooshEffect)
+            .Event(1, controller.playTutorial);
         return controller;
     }
 }
