@@ -1,0 +1,85 @@
+namespace Swarmfall.Tests;
+
+/// <summary>Every common kind in its real template and a real wave: in, at work, hurtful, and out again.</summary>
+public class EveryKindTests
+{
+    private const int Beetle = 0, Meteor = 12, Hole = 16, Egg = 17;
+
+    /// <summary>Each kind that is no medium enemy, with what touching it costs and the bullets that it fires.</summary>
+    [Theory]
+    [InlineData(0, 10, "")]
+    [InlineData(1, 10, "")]
+    [InlineData(2, 10, "")]
+    [InlineData(3, 10, "")]
+    [InlineData(4, 10, "")]
+    [InlineData(5, 10, "")]
+    [InlineData(6, 10, "")]
+    [InlineData(7, 10, "Dart")]
+    [InlineData(8, 10, "Fan")]
+    [InlineData(9, 10, "Sting")]
+    [InlineData(10, 10, "Dart")]
+    [InlineData(11, 10, "Splitter")]
+    [InlineData(12, 10, "")]
+    [InlineData(13, 10, "")]
+    [InlineData(14, 10, "")]
+    [InlineData(15, 10, "")]
+    [InlineData(16, 100, "")]
+    [InlineData(17, 10, "")]
+    [InlineData(23, 10, "Sting")]
+    public void EntersDoesItsWorkHurtsAtATouchAndLeavesTheWaveCountRight(int number, int cost, string bullet)
+    {
+        // A shield bearer or a hole ends no wave by itself, and an egg hatches a beetle.
+        var groups = number switch
+        {
+            Egg => """<group path="0" start="0" gap="0"><egg type="17" a="0"/></group>""",
+            13 or 14 or 15 or Hole => Arena.Group(0, number, Beetle),
+            _ => Arena.Group(0, number),
+        };
+        var arena = new Arena(groups, flights: number == Meteor ? Flight.Pass(Track.Fall(0)) : Arena.Entry);
+        var kind = EnemyRoster.ByNumber[number];
+        arena.Game.Until(() => Arena.All(kind).Any(InView), seconds: 6, what: $"kind {number} is in view");
+        var figure = Arena.All(kind).First(InView);
+        if (number != Meteor)
+            arena.Game.Wait(1);
+
+        if (bullet != "")
+        {
+            Arena.Ship.isHurt = false;
+            var template = (Template)typeof(EnemyBullets).GetField(bullet)!.GetValue(null)!;
+            var times = arena.ShotTimes(template, 30);
+            Assert.NotEmpty(times);
+            if (bullet == "Fan" || number == 23)
+                Assert.All(times.CountBy(time => time), volley => Assert.Equal(0, volley.Value % 3));
+        }
+
+        Arena.Ship.isHurt = true;
+        Arena.Ship.Position = figure.Position;
+        Assert.Equal(cost, arena.Loss(0.05f), 1e-3f);
+        Arena.Ship.Position = Arena.Corner;
+
+        if (number != Meteor)
+        {
+            // Those that it hatches or holds come out to be shot, each once and twice over.
+            Assert.Equal(1, arena.Level.EnemyMiniWave1);
+            for (var turn = 0; arena.Level.EnemyMiniWave1 > 0; turn++)
+            {
+                Assert.True(turn < 600, $"kind {number} keeps its wave going");
+                foreach (var enemy in Scene.All<Enemy>().Where(enemy => !enemy.ShieldEnemy && enemy.Node.IsOn))
+                {
+                    Waves.Kill(enemy);
+                    enemy.DecreaseHealth(enemy.Health);
+                }
+                arena.Game.Step();
+            }
+        }
+
+        arena.Game.Until(() => arena.Level.EnemyMiniWave1 == 0, seconds: 10, what: "the wave is over");
+        // Those that end no wave stay on, for the boss fight of a level's last part.
+        Assert.Equal(number is 13 or 14 or 15 or Hole, Arena.All(kind).Any(node => node.IsOn));
+        if (number != Hole)
+            arena.Game.Until(() => Arena.Ship.winLevel, seconds: 4, what: "the level is won");
+    }
+
+    private static bool InView(Node node) =>
+        node.IsOn && MathF.Abs(node.Position.X) < View.HalfSize.X - 0.3f && MathF.Abs(node.Position.Y) < 4.5f;
+}
