@@ -1,11 +1,11 @@
 namespace Swarmfall.Tests;
 
-/// <summary>Every common kind in its real template and a real wave: in, at work, hurtful, and out again.</summary>
+/// <summary>Every kind in its real template and a real wave: in, at work, hurtful, and out again.</summary>
 public class EveryKindTests
 {
     private const int Beetle = 0, Meteor = 12, Hole = 16, Egg = 17;
 
-    /// <summary>Each kind that is no medium enemy, with what touching it costs and the bullets that it fires.</summary>
+    /// <summary>Each kind, with what touching it costs and the bullets that it fires, if it has a gun of its own.</summary>
     [Theory]
     [InlineData(0, 10, "")]
     [InlineData(1, 10, "")]
@@ -26,6 +26,14 @@ public class EveryKindTests
     [InlineData(16, 100, "")]
     [InlineData(17, 10, "")]
     [InlineData(23, 10, "Sting")]
+    [InlineData(18, 15, "")]
+    [InlineData(19, 15, "")]
+    [InlineData(20, 15, "")]
+    [InlineData(21, 15, "")]
+    [InlineData(22, 15, "")]
+    [InlineData(24, 15, "")]
+    [InlineData(25, 15, "")]
+    [InlineData(26, 15, "")]
     public void EntersDoesItsWorkHurtsAtATouchAndLeavesTheWaveCountRight(int number, int cost, string bullet)
     {
         // A shield bearer or a hole ends no wave by itself, and an egg hatches a beetle.
@@ -69,11 +77,17 @@ public class EveryKindTests
                     Waves.Kill(enemy);
                     enemy.DecreaseHealth(enemy.Health);
                 }
+                foreach (var medium in Scene.All<MediumEnemyManager>())
+                {
+                    medium.DecreaseHealth(medium.Health);
+                    medium.DecreaseHealth(medium.Health);
+                }
                 arena.Game.Step();
             }
         }
 
         arena.Game.Until(() => arena.Level.EnemyMiniWave1 == 0, seconds: 10, what: "the wave is over");
+
         // Those that end no wave stay on, for the boss fight of a level's last part.
         Assert.Equal(number is 13 or 14 or 15 or Hole, Arena.All(kind).Any(node => node.IsOn));
         if (number != Hole)
