@@ -5,7 +5,10 @@ public class EveryKindTests
 {
     private const int Beetle = 0, Meteor = 12, Hole = 16, Egg = 17;
 
-    /// <summary>Each kind, with what touching it costs and the bullets that it fires, if it has a gun of its own.</summary>
+    /// <summary>
+    /// Each kind, with what touching it costs, and the bullet of a common kind's gun. The medium enemies' guns are
+    /// tried on their own.
+    /// </summary>
     [Theory]
     [InlineData(0, 10, "")]
     [InlineData(1, 10, "")]
