@@ -101,7 +101,7 @@ internal sealed class SwarmGallery : IGalleryChapter
         shot.Strip("asteroids-and-twin-bunker", game, frames: 4, every: 14);
     }
 
-    /// <summary>Every hostile shot in flight, and then over each sector's sky, against which all must stand out.</summary>
+    /// <summary>Every hostile shot in flight, and then over each sector's sky, from which all must stand out.</summary>
     private static void Bullets(Shots shot)
     {
         var game = Volley(level: 8);

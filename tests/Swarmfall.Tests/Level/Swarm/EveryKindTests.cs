@@ -102,13 +102,14 @@ public class EveryKindTests
     private static bool InView(Node node) =>
         node.IsOn && MathF.Abs(node.Position.X) < View.HalfSize.X - 0.3f && MathF.Abs(node.Position.Y) < 4.5f;
 
-    /// <summary>The ship's own shots must find whatever comes out of eggs and holes, and bring the mediums down.</summary>
+    /// <summary>The ship's own shots find whatever comes out of eggs and holes, and bring the mediums down.</summary>
     [Fact]
     public void UnderRealFireAWaveOfEggsHolesShieldsLinksAndMediumsComesToItsEnd()
     {
         const string Eggs =
             """<group path="0" start="0" gap="0.4"><egg type="17" a="1" b="16" c="2"/><egg type="17" a="7"/></group>""";
-        const string Linked = """<group path="1" start="0.5" gap="0.3"><e t="4"/><e t="4"/><e t="10" g="1" i="0"/></group>""";
+        const string Linked =
+            """<group path="1" start="0.5" gap="0.3"><e t="4"/><e t="4"/><e t="10" g="1" i="0"/></group>""";
         var groups = Eggs + Linked
             + Waves.InPart(2, Arena.Group(0, 13, 9, 19) + LevelSessions.Group(1, 1, 0.3f, 8, 14, 16, 0, 23, 0))
             + Waves.InPart(3, Arena.Group(0, 24, 3, 3) + Arena.Group(1, 11, 15, 5));
