@@ -28,7 +28,7 @@ public static class EnemyBullets
     public static readonly Template CrossSplitter = Bursting("CrossSplitter", Shots.Splitter4, 4, Fragment);
     public static readonly Template StarSplitter = Bursting("StarSplitter", Shots.Splitter6, 6, Fragment);
     public static readonly Template LaterSplitter = Bursting("LaterSplitter", Shots.Splitter6Elite, 6, LaterFragment);
-    public static readonly Template Nova = Bursting("Nova", Shots.Splitter12, 12, LaterFragment);
+    public static readonly Template Nova = Bursting("Nova", Shots.Splitter12, 12, LaterFragment, spins: true);
 
     /// <summary>A plain bullet that spins as it falls.</summary>
     public static readonly Template Saw = new("Saw", saw =>
@@ -71,24 +71,30 @@ public static class EnemyBullets
         }));
 
     /// <summary>A shell that comes to rest in a second, two units on, and throbs before it bursts.</summary>
-    private static Template Bursting(string name, Sprite sprite, int rays, Template fragment) => new(name, shell =>
+    /// <param name="spins">Its picture turns, which only suits one whose burst goes every way.</param>
+    private static Template Bursting(string name, Sprite sprite, int rays, Template fragment, bool spins = false)
     {
-        Shot(shell, sprite, 0.11f).Add(new BulletEnemySpecial
+        return new(name, shell =>
         {
-            BulletSlow3Ray = rays == 3,
-            BulletSlow4Ray = rays == 4,
-            BulletSlow6Ray = rays == 6,
-            BulletMediumBug = rays == 12,
-            miniBullet = fragment,
-            maxSpeed = 3.6f,
-            minSpeed = 0.3f,
-            deltaSpeed = 0.055f,
-            EffectExplore = Effects.HostileHit,
+            Shot(shell, sprite, 0.11f).Add(new BulletEnemySpecial
+            {
+                BulletSlow3Ray = rays == 3,
+                BulletSlow4Ray = rays == 4,
+                BulletSlow6Ray = rays == 6,
+                BulletMediumBug = rays == 12,
+                miniBullet = fragment,
+                maxSpeed = 3.6f,
+                minSpeed = 0.3f,
+                deltaSpeed = 0.055f,
+                EffectExplore = Effects.HostileHit,
+            });
+            shell.Add(new Animator()).State("swell", 1).Default()
+                .Scale(shell.Children[0], [0.6f, 1, 0.92f, 1.06f, 0.92f, 1.14f, 0.96f, 1.3f])
+                .Glow(shell, [(0.6f, 0), (1, 0.9f)]);
+            if (spins)
+                shell.Children[0].Add(new EggRotate());
         });
-        shell.Add(new Animator()).State("swell", 1).Default()
-            .Scale(shell.Children[0], [0.6f, 1, 0.92f, 1.06f, 0.92f, 1.14f, 0.96f, 1.3f])
-            .Glow(shell, [(0.6f, 0), (1, 0.9f)]);
-    });
+    }
 
     /// <summary>Gives a hostile shot its picture, its body and its hit area.</summary>
     public static Node Shot(Node shot, Sprite sprite, float radius, string tag = Tags.bulletenemy)

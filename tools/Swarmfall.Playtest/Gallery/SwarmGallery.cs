@@ -101,9 +101,21 @@ internal sealed class SwarmGallery : IGalleryChapter
         shot.Strip("asteroids-and-twin-bunker", game, frames: 4, every: 14);
     }
 
+    /// <summary>Every hostile shot in flight, and then over each sector's sky, from which all must stand out.</summary>
     private static void Bullets(Shots shot)
     {
-        var game = EmptyField(8);
+        var game = Volley(level: 8);
+        shot.Strip("bullets", game, frames: 4, every: 24);
+        foreach (var (index, sector) in Sectors.Names.Index())
+        {
+            Volley(level: 5 * index + 3);
+            shot.Save($"bullets-{sector}");
+        }
+    }
+
+    private static Session Volley(int level)
+    {
+        var game = EmptyField(level);
         var kinds = typeof(EnemyBullets).GetFields().Select(field => (Template)field.GetValue(null)!);
         foreach (var (index, kind) in kinds.Index())
         {
@@ -111,6 +123,6 @@ internal sealed class SwarmGallery : IGalleryChapter
             Pool.Spawn(kind, place, kind == EnemyBullets.Seeker ? 90 : 0);
         }
         game.Step(8);
-        shot.Strip("bullets", game, frames: 4, every: 24);
+        return game;
     }
 }

@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>Spins an egg at a rate that is drawn anew at each enabling.</summary>
+/// <summary>Spins an egg or a shell, a little each frame, at a rate that is drawn anew at each enabling.</summary>
 public sealed class EggRotate : Component
 {
     private float degreesPerFrame;

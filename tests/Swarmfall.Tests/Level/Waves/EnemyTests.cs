@@ -121,6 +121,28 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_link_taller_than_the_view_is_hidden_and_harmless_and_still_follows_its_enemies()
+    {
+        var arena = new Arena();
+        var pole = new Template("pole", _ => { });
+        var (low, high) = (pole.Instantiate(new Vector2(0, -6)), pole.Instantiate(new Vector2(0, 6)));
+        var beam = Pool.Spawn(LinkBeam.Template, Vector2.Zero).Get<LineConnectEnemy>();
+        (beam.targetEnemy1, beam.targetEnemy2, beam.Damage) = (low, high, 5);
+        beam.StartConnectEnemy();
+        Arena.Ship.Position = new Vector2(0, -1.5f);
+
+        Assert.Equal(0, arena.Loss(1));
+        Assert.False(beam.maskgameobject.IsOn || beam.spritegameobject.IsOn);
+
+        high.Position = new Vector2(1, 3);
+        arena.Game.Step(2);
+        Assert.True(beam.maskgameobject.IsOn && beam.spritegameobject.IsOn);
+        Assert.Equal(new Vector2(0.5f, -1.5f), beam.Position);
+        Arena.Ship.Position = beam.Position;
+        Assert.Equal(5, arena.Loss(0.2f));
+    }
+
+    [Fact]
     public void A_link_lets_go_of_a_ship_that_died_in_it()
     {
         var game = Sessions.AtMenu();
