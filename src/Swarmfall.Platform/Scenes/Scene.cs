@@ -20,6 +20,9 @@ public static class Scene
         remove => Run.Value.Leaving -= value;
     }
 
+    /// <summary>Another scene has been asked for, and replaces this one soon.</summary>
+    public static bool IsEnding => Run.Value.Next is not null;
+
     /// <summary>How many scenes the run has loaded.</summary>
     internal static int Loads => Run.Value.Loads;
 

@@ -10,6 +10,9 @@ public static class KillCheck
     /// <summary>Enough values that a save which is not atomic would be caught in the middle.</summary>
     private const int Keys = 2000;
 
+    /// <summary>About two kills in three come while a file is being written.</summary>
+    private const int MostTriesPerKill = 10;
+
     public static int Run(int kills)
     {
         var folder = Directory.CreateTempSubdirectory("swarmfall-");
@@ -21,13 +24,20 @@ public static class KillCheck
         return 0;
     }
 
-    /// <summary>What the first bad kill did, or null if progress was whole and up to date after every one.</summary>
+    /// <summary>
+    /// What the first bad kill did, or null if progress was whole and up to date after every one. Only kills that
+    /// cut a write short count toward the number asked for; the others are checked all the same.
+    /// </summary>
     public static string? FindProblem(string folder, int kills)
     {
         var chance = new Random(kills);
-        for (var kill = 1; kill <= kills; kill++)
+        var (kill, midway) = (0, 0);
+        while (midway < kills)
         {
+            if (++kill > kills * MostTriesPerKill)
+                return $"Only {midway} of {kill - 1} kills came in the middle of a write";
             var confirmed = KillWhileSaving(folder, TimeSpan.FromMilliseconds(chance.Next(40)));
+            midway += IsWriting(folder) ? 1 : 0;
             using var file = new ProgressFile(folder, Console.Error.WriteLine);
             var values = file.Load();
             if (file.TakeNotice() is { } notice)
@@ -55,6 +65,9 @@ public static class KillCheck
             Console.WriteLine(generation);
         }
     }
+
+    /// <summary>A draft is left only by a process that was killed before it had moved the draft into place.</summary>
+    private static bool IsWriting(string folder) => Directory.EnumerateFiles(folder, "*.tmp").Any();
 
     /// <returns>The last save that the process confirmed.</returns>
     private static int KillWhileSaving(string folder, TimeSpan delay)

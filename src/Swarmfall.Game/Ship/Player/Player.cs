@@ -10,6 +10,9 @@ public sealed partial class Player : Component
     private Collider _myCollider = null!;
     private SpecialItemManager _specialItemManager = null!;
 
+    /// <summary>The trial flight that this level is to count, if the ship is on trial.</summary>
+    private (int Ship, int Played)? trialFlight;
+
     /// <summary>The ship of the running level. It is created before the rest of the level's objects start.</summary>
     public static Player instance => Current.Value ?? throw new InvalidOperationException("There is no ship.");
 
@@ -55,6 +58,7 @@ public sealed partial class Player : Component
         bSupperPower = false;
         RangeMagnet = _specialItemManager.Magnet.range;
         After(0.2f, StartGame);
+        Run(CountTrialFlight());
     }
 
     protected override void OnFrame()
@@ -65,7 +69,7 @@ public sealed partial class Player : Component
             UpdateWeapon();
     }
 
-    /// <summary>The selected ship if it is owned or on trial, or else the last owned one. Counts the trial.</summary>
+    /// <summary>The selected ship if it is owned or on trial, or else the last owned one.</summary>
     private int ChooseShip()
     {
         var selected = Math.Clamp(Settings.GetInt(Tags.prefs_selected_ship), 0, ChosenShips.Count - 1);
@@ -76,8 +80,16 @@ public sealed partial class Player : Component
 
         var played = Settings.GetInt(Tags.prefs_total_trial_ship + selected);
         if (played <= LastCountedTrial)
-            Settings.SetInt(Tags.prefs_total_trial_ship + selected, played + 1);
+            trialFlight = (selected, played + 1);
         return played < TrialGames ? selected : ShipUpgradeManager.lastSelected;
+    }
+
+    /// <summary>Counts the flight once the level has read its files. One that could not costs nothing.</summary>
+    private IEnumerator<Wait> CountTrialFlight()
+    {
+        yield return Wait.EndOfFrame;
+        if (trialFlight is var (ship, played) && !Scene.IsEnding)
+            Settings.SetInt(Tags.prefs_total_trial_ship + ship, played);
     }
 
     private void StartGame()

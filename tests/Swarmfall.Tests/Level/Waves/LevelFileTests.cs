@@ -56,6 +56,20 @@ public sealed class LevelFileTests
     }
 
     [Fact]
+    public void A_level_that_fails_to_load_says_so_and_costs_no_trial_flight()
+    {
+        var game = Sessions.AtMenu();
+        game.Host.Texts[File] = "<l><wave";
+        foreach (var (key, value) in new[] { ("selectedship", 1), ("starttrialship1", 1), ("totaltrialship1", 1) })
+            Settings.SetInt(key, value);
+        game.EnterLevel(1);
+        game.UntilScene(SceneNames.MainMenu);
+
+        Assert.Contains("could not be loaded", Scene.Find<OnScreenHelper>()!.Toast);
+        Assert.Equal(1, Settings.GetInt("totaltrialship1"));
+    }
+
+    [Fact]
     public void The_tutorial_counts_as_done_once_level_8_is_unlocked()
     {
         var waves = new Waves().Fly(Row, Beetle);
