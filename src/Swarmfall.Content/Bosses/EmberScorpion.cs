@@ -109,9 +109,9 @@ internal static class EmberScorpion
 
     private static TailManager Tail(BossRig rig)
     {
-        var root = BossRig.Point(rig.Figure, 0, -110, "tail");
+        var root = BossRig.Point(rig.Figure, 0, -90, "tail");
         var joint = root;
-        float[] widths = [1.05f, 0.95f, 0.85f, 0.75f];
+        float[] widths = [1, 0.88f, 0.76f];
         foreach (var (ring, width) in widths.Index())
         {
             joint = BossRig.Point(joint, 0, ring == 0 ? 0 : -36, "ring").AtDepth(Depths.Bosses - 1 - ring);

@@ -1,0 +1,101 @@
+using Swarmfall.Playtest;
+
+namespace Swarmfall.Tests;
+
+/// <summary>What bosses 4M and 4-3 do beyond what every boss does: the brood, the flames, the missiles.</summary>
+public sealed class StageBossTests
+{
+    [Fact]
+    public void Boss_4M_releases_a_brood_that_wanders_and_dies_without_counting_for_a_wave()
+    {
+        var arena = new BossArena(Bosses.Boss4M);
+        arena.Game.Wait(3);
+        arena.WearDownTo(31999);
+        arena.Game.Until(() => Scene.All<Enemy>().Count > 0, seconds: 10);
+        arena.Game.Wait(4);
+
+        var brood = Scene.All<Enemy>();
+        Assert.InRange(brood.Count, 5, 7);
+        Assert.All(brood, child => Assert.True(child.isChildBoss && child._levelmanager == Scene.Find<LevelManager>()));
+        LevelSessions.DestroyEnemies();
+        Assert.Empty(Scene.All<Enemy>());
+    }
+
+    [Fact]
+    public void Boss_4M_flames_burn_the_ship_in_front_of_them()
+    {
+        var arena = new BossArena(Bosses.Boss4M);
+        var flame = ((BOOS_4_Manager)arena.Body)._bossFires[0];
+        arena.WearDownTo(25999);
+        arena.Game.Until(() => flame._partFire.IsPlaying, seconds: 20);
+
+        var (ship, before) = (Player.instance, Player.instance.health);
+        ship.isHurt = true;
+        arena.Game.EachFrame = () => ship.Position = flame.BoneFire.Position - flame.BoneFire.Up * 1.2f;
+        arena.Game.Wait(1);
+        Assert.True(ship.health < before);
+    }
+
+    [Fact]
+    public void A_dead_boss_4M_lights_no_flame_and_launches_no_missile()
+    {
+        var arena = new BossArena(Bosses.Boss4M);
+        var body = (BOOS_4_Manager)arena.Body;
+        arena.Game.Wait(3);
+        body._bossFires[0].StartFire();
+        body._bossMissile[0].StartFire();
+        arena.WearDownTo(-1);
+
+        var fired = BossWeaponTests.Record(arena, "Magma missile right", 2);
+        Assert.Empty(fired);
+        Assert.False(body._bossFires[0]._partFire.IsPlaying);
+    }
+
+    /// <summary>After a stage begins, and once what was under way is over, what fires in the next seconds.</summary>
+    [Theory]
+    [InlineData(41999, "Boss dart,Storm seeker", "Boss bolt")]
+    [InlineData(29999, "Storm seeker,Boss star", "Boss dart,Boss bolt")]
+    [InlineData(19999, "Boss star,Storm curler left,Storm curler right", "Boss dart,Boss bolt,Storm seeker")]
+    public void Boss_4_3_changes_its_weapons_at_each_stage(int health, string fires, string silent)
+    {
+        var arena = new BossArena(Bosses.Boss4_3);
+        arena.Game.Wait(3);
+        arena.WearDownTo(health);
+        arena.Game.Wait(1);
+        Assert.Equal(health <= 29999, ((BOSS_4_3_Manager)arena.Body).electricEffect.IsOn);
+
+        var before = Scene.All<Body>().Select(body => (body.Node, body.Node.Life)).ToHashSet();
+        var names = fires.Split(',').Concat(silent.Split(',')).ToHashSet();
+        var seen = new HashSet<string>();
+        arena.Game.EachFrame = () => seen.UnionWith(Scene.All<Body>()
+            .Where(body => body.Node.IsOn && names.Contains(body.Node.Name) && !before.Contains((body.Node, body.Node.Life)))
+            .Select(body => body.Node.Name));
+        arena.Game.Wait(18);
+        Assert.Equal(fires.Split(',').Order(), seen.Order());
+    }
+
+    /// <summary>How far a missile turns in its first second, when it starts six units above the ship.</summary>
+    [Theory]
+    [InlineData("seeker", 90, 0, 0)]
+    [InlineData("seeker", 270, 0, 0)]
+    [InlineData("seeker", 0, 20, 100)]
+    [InlineData("left", 90, 12, 72)]
+    [InlineData("right", 90, -72, -12)]
+    public void Boss_4_3_missiles_turn_for_a_moment_and_then_fly_straight(string kind, float rotation, int least, int most)
+    {
+        var arena = new BossArena(Bosses.Boss4_3);
+        var body = (BOSS_4_3_Manager)arena.Body;
+        body.Node.Hide();
+        var template = kind switch
+        {
+            "seeker" => body.HomingMissile,
+            "left" => body.RandomMissileLeft,
+            _ => body.RandomMissileRight,
+        };
+        var missile = Pool.Spawn(template, Player.instance.Position + new Vector2(0, 6), rotation);
+        arena.Game.Wait(1.2f);
+
+        Assert.InRange(Geometry.Turn(rotation, missile.Rotation), least - 0.5f, most + 0.5f);
+        Assert.Equal(0, missile.Get<Body>().AngularVelocity);
+    }
+}
