@@ -141,7 +141,7 @@ internal static class EmberScorpion
 
     private static Template PathMissile(string name, bool left) => new(name, missile =>
     {
-        missile.AtDepth(Depths.HostileShots).Part(Scorpion.Missile).Scaled(0.8f);
+        missile.AtDepth(Depths.HostileShots).Part(Scorpion.Missile).Scaled(1.15f);
         missile.Emitter(HostileLight.Exhaust with { Angle = (-110, -70) }, 0.22f);
         missile.Add(new CircleCollider(Layers.Hostile, 0.1f));
         missile.Add(new ScenePath { Waypoints = [new(-0.9f, 0.4f), new(-1.5f, -0.3f)], Duration = 3 });
