@@ -51,6 +51,33 @@ public sealed class StageBossTests
         Assert.False(body._bossFires[0]._partFire.IsPlaying);
     }
 
+    /// <summary>The right pod's missile flies its curve mirrored, the left one's as drawn.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, -1)]
+    public void Boss_4M_missiles_cross_where_the_ship_was_at_the_launch_and_fly_on_for_three_seconds(int pod, int side)
+    {
+        var arena = new BossArena(Bosses.Boss4M);
+        var body = (BOOS_4_Manager)arena.Body;
+        body.Node.Hide();
+        var (start, target) = (new Vector2(0, 2), Player.instance.Position);
+        var missile = Pool.Spawn(body._bossMissile[pod].PathMissile, start).Get<MissileBoss>();
+        missile.startMove();
+        Player.instance.Position = target + new Vector2(2, 0);
+
+        var way = missile.waypoints;
+        var last = start + new Vector2(side * 1.5f, -0.3f);
+        Assert.Equal(start, way[0]);
+        Assert.Equal(side * 0.9f, way[1].X - start.X, tolerance: 1e-4);
+        Assert.Contains(target, way);
+        Assert.Equal(0, way[^1].DistanceTo(2 * target - last), tolerance: 1e-3);
+
+        arena.Game.Wait(2.9f);
+        Assert.True(missile.Node.IsOn);
+        arena.Game.Wait(0.2f);
+        Assert.False(missile.Node.IsOn);
+    }
+
     /// <summary>After a stage begins, and once what was under way is over, what fires in the next seconds.</summary>
     [Theory]
     [InlineData(41999, "Boss dart,Storm seeker", "Boss bolt")]
