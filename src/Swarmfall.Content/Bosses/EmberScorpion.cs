@@ -9,8 +9,13 @@ internal static class EmberScorpion
 
     /// <summary>The tail's heavy, slow shot.</summary>
     private static readonly Template Ember = new("Boss ember", shot =>
+    {
         EnemyBullets.Shot(shot, Art.Hostile.Shots.OrbElite, 0.09f, Tags.bulletenemy2).Scaled(1.3f).Add(
-            new Bullet_bossC1_1 { speed = -2, Damage = 12, EffectExplosion = Effects.HostileHit }));
+            new Bullet_bossC1_1 { speed = -2, Damage = 12, EffectExplosion = Effects.HostileHit });
+        var heat = shot.Child("heat").Scaled(0.22f);
+        heat.Draws(Art.Bosses.Fittings.Glow, Color.Hex(Magma), additive: true);
+        heat.Loops(0.3f).Opacity(heat, [0.9f, 0.5f, 0.9f]);
+    });
 
     /// <summary>Each side's missile curls outward first, the left one as its curve is drawn.</summary>
     private static readonly Template LeftMissile = PathMissile("Magma missile left", left: true);

@@ -37,14 +37,16 @@ public sealed class StageBossTests
     }
 
     [Fact]
-    public void A_dead_boss_4M_lights_no_flame_and_launches_no_missile()
+    public void A_dead_boss_4M_lights_no_flame_launches_no_missile_and_falls_silent()
     {
         var arena = new BossArena(Bosses.Boss4M);
         var body = (BOOS_4_Manager)arena.Body;
         arena.Game.Wait(3);
         body._bossFires[0].StartFire();
         body._bossMissile[0].StartFire();
+        Assert.True(SoundManager.instance.weap_apear2.IsPlaying);
         arena.WearDownTo(-1);
+        Assert.False(SoundManager.instance.weap_apear2.IsPlaying);
 
         var fired = BossWeaponTests.Record(arena, "Magma missile right", 2);
         Assert.Empty(fired);
