@@ -1,18 +1,19 @@
 namespace Swarmfall.Playtest;
 
 /// <summary>A level that has nothing in it but the ship and one boss, which has just been switched on.</summary>
-/// <remarks>The ship can't be hurt, and holds its fire until it is given a gun.</remarks>
+/// <remarks>
+/// The ship can't be hurt, and holds its fire until it is given a gun. The level's driver has no waves, and is kept
+/// from switching the boss on itself.
+/// </remarks>
 public sealed class BossArena
 {
     public BossArena(Template boss, int level = 1, int seed = 1, float toughness = 1)
     {
-        Node node = null!;
-        Game = Sessions.InLevel(level, seed, build: scene =>
-        {
-            ShipArena.Build(scene, level);
-            node = Bosses.Place(boss, scene, toughness);
-        });
+        Game = Sessions.AtMenu(seed);
+        var driver = Game.EnterWaves("<level/>", new LevelPlan(level) { Boss = boss, BossToughness = toughness });
+        var node = driver._leveldata.Boss!;
         Game.Until(() => Player.instance.allowControll);
+        driver.StopRoutines();
         Player.instance.isHurt = false;
         Player.instance.Weapons[0].Hide();
         node.Show();

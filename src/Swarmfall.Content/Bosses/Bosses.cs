@@ -11,8 +11,8 @@ public static class Bosses
     public static readonly Template Boss5 = new("Boss5", Watcher.Build);
 
     // SHELL (bossb)
-    public static readonly Template Boss4M = new("Boss4M", _ => { });
-    public static readonly Template Boss4_3 = new("Boss4_3", _ => { });
+    public static readonly Template Boss4M = new("Boss4M", EmberScorpion.Build);
+    public static readonly Template Boss4_3 = new("Boss4_3", StormRay.Build);
     public static readonly Template Boss6 = new("Boss6", _ => { });
     public static readonly Template Boss7 = new("Boss7", _ => { });
 

@@ -18,6 +18,17 @@ public sealed record BossCase(Template Boss, int Score, int Coins, float WinDela
         },
         new(Bosses.Boss4c, Score: 0, Coins: 0, WinDelay: 3.5f, ["Boss slug", "Boss bolt", "Seeker"]) { DiesAt = -1 },
         new(Bosses.Boss5, Score: 0, Coins: 0, WinDelay: 3.5f, ["Boss gem", "Seeker", "beam"]) { DiesAt = -1 },
+        new(Bosses.Boss4M, Score: 0, Coins: 180, WinDelay: 0,
+            ["Boss gem", "Boss ember", "Magma missile left", "Magma missile right", "Plain"])
+        {
+            Thresholds = [41999, 31999, 25999, 21999],
+            DiesAt = -1,
+        },
+        new(Bosses.Boss4_3, Score: 0, Coins: 150, WinDelay: 0,
+            ["Boss dart", "Boss bolt", "Boss star", "Storm seeker", "Storm curler left", "Storm curler right"])
+        {
+            Thresholds = [41999, 29999, 19999],
+        },
     ];
 
     public static TheoryData<string> Names => [.. All.Select(row => row.Boss.Name)];

@@ -15,6 +15,9 @@ public sealed class BossWeaponTests
     [InlineData("Boss4c", "Boss slug", 2 * 15, 4.5f)]
     [InlineData("Boss4c", "Boss bolt", 2 * 5, 9f)]
     [InlineData("Boss5", "Boss gem", 6 * 5, 8f)]
+    [InlineData("Boss4M", "Boss gem", 3 * 5 * 2, 8f)]
+    [InlineData("Boss4_3", "Boss dart", 4 * 4 * 4, 7.4f)]
+    [InlineData("Boss4_3", "Boss bolt", 2 * 2, 4.1f)]
     public void Fires_its_number_of_shots_in_each_cycle(string boss, string shot, int count, float cycle)
     {
         var arena = new BossArena(BossCase.Named(boss).Boss);
@@ -82,7 +85,7 @@ public sealed class BossWeaponTests
     }
 
     /// <summary>Lets time go by, and lists the shots of one kind that are fired in it.</summary>
-    private static List<(double Time, float Angle)> Record(BossArena arena, string shot, float seconds)
+    internal static List<(double Time, float Angle)> Record(BossArena arena, string shot, float seconds)
     {
         var (fired, seen) = (new List<(double, float)>(), InFlight().ToHashSet());
         arena.Game.EachFrame = () =>

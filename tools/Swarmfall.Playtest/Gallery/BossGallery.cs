@@ -14,6 +14,8 @@ internal sealed class BossGallery : IGalleryChapter
         ("three-stage", Bosses.Boss3Stage, 11, [24999, 17999]),
         ("4c", Bosses.Boss4c, 16, []),
         ("5", Bosses.Boss5, 21, []),
+        ("4m", Bosses.Boss4M, 16, [41999, 31999, 25999, 21999]),
+        ("4-3", Bosses.Boss4_3, 17, [41999, 29999, 19999]),
     ];
 
     public void Take(Shots shot)
