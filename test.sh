@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Runs every check: the build, the format, the tests, and the real window on a virtual screen.
+# Runs every check: the build, the format, the published builds, the tests, and the real window on a virtual screen.
 set -euo pipefail
 cd "$(dirname "$0")"
 source .ci/packages.sh
@@ -45,6 +45,7 @@ on_screen() { xvfb-run --auto-servernum --server-args "-screen 0 1920x1080x24" "
 # The build comes first: the format check needs the constants that it bakes.
 check "build" dotnet build --configuration Release --verbosity quiet -p:RestoreLockedMode=true || finish
 check "format" dotnet format --verify-no-changes --no-restore || true
+check "publish" ./publish.sh || true
 run_tests
 for name in $(.ci/window.sh); do
   check "window: $name" on_screen .ci/window.sh "$name" "$results/$name" || true

@@ -23,6 +23,22 @@ check_wide_window_answers_a_click() {
 
 check_first_level_plays() {
   start_game
+  play_the_first_level
+  stop_game
+}
+
+# The published build, copied elsewhere and started from yet another folder, needs nothing of the repository.
+check_published_game_plays() {
+  [[ -x dist/linux-x64/Swarmfall ]] || fail "there is no published build; ./publish.sh makes it"
+  copy=$(mktemp -d)
+  cp -r dist/linux-x64 "$copy/game"
+  mkdir "$copy/elsewhere"
+  folder=$copy/elsewhere start_game ../game/Swarmfall
+  play_the_first_level
+  stop_game
+}
+
+play_the_first_level() {
   click_button play
   click_button "level 1" play
   click_button start play "level 1"
@@ -31,7 +47,6 @@ check_first_level_plays() {
   drag_the_ship
   await logged "active board trigger"
   xdotool mouseup 1
-  stop_game
 }
 
 check_runs_without_a_sound_device() {
@@ -77,10 +92,11 @@ await() {
 
 logged() { grep -qsxF "$1" "$log"; }
 
+# Starts the built game, or the given program from the given folder.
 start_game() {
-  dotnet "$game" >"$log" 2>"$errors" &
+  (($#)) || set -- dotnet "$game"
+  (cd "${folder:-.}" && exec "$@") >"$log" 2>"$errors" &
   pid=$!
-  trap 'kill -KILL "$pid" 2>/dev/null || true' EXIT
   await logged "Scene NEWHOME"
   window=$(xdotool search --onlyvisible --name '^Swarmfall$') || fail "there is no window"
 }
@@ -89,7 +105,7 @@ start_game() {
 stop_game() {
   kill "$pid"
   wait "$pid" || fail "the game exited with status $?"
-  trap - EXIT
+  pid=
   ! grep -qvE "^\[ALSOFT\]|${1:-^$}" "$errors" || fail "the game logged errors"
 }
 
@@ -144,8 +160,16 @@ if (($# == 0)); then
   exit
 fi
 
-export XDG_DATA_HOME=$2 ALSOFT_DRIVERS=null
-data=$2/Swarmfall log=$2/log.txt errors=$2/errors.txt
+# Ends a game that is still running, and removes any copy of it.
+clean_up() {
+  [[ -z ${pid:-} ]] || kill -KILL "$pid" 2>/dev/null || true
+  [[ -z ${copy:-} ]] || rm -rf "$copy"
+}
+trap clean_up EXIT
+
+scratch=$(realpath -m "$2")
+export XDG_DATA_HOME=$scratch ALSOFT_DRIVERS=null
+data=$scratch/Swarmfall log=$scratch/log.txt errors=$scratch/errors.txt
 mkdir -p "$data"
 echo '{ "debug": true }' >"$data/config.json"
 "check_$1"
