@@ -13,7 +13,7 @@ public static class Bosses
     // SHELL (bossb)
     public static readonly Template Boss4M = new("Boss4M", _ => { });
     public static readonly Template Boss4_3 = new("Boss4_3", _ => { });
-    public static readonly Template Boss6 = new("Boss6", _ => { });
+    public static readonly Template Boss6 = new("Boss6", Scorpion.Build);
     public static readonly Template Boss7 = new("Boss7", _ => { });
 
     /// <summary>Puts a boss into a level's scene, switched off.</summary>

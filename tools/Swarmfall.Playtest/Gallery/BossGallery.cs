@@ -14,6 +14,8 @@ internal sealed class BossGallery : IGalleryChapter
         ("three-stage", Bosses.Boss3Stage, 11, [24999, 17999]),
         ("4c", Bosses.Boss4c, 16, []),
         ("5", Bosses.Boss5, 21, []),
+        ("6", Bosses.Boss6, 23, [74999, 59999, 49999]),
+        ("7", Bosses.Boss7, 26, [99999, 79999, 59999, 39999]),
     ];
 
     public void Take(Shots shot)
