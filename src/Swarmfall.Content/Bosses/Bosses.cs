@@ -14,7 +14,7 @@ public static class Bosses
     public static readonly Template Boss4M = new("Boss4M", _ => { });
     public static readonly Template Boss4_3 = new("Boss4_3", _ => { });
     public static readonly Template Boss6 = new("Boss6", Scorpion.Build);
-    public static readonly Template Boss7 = new("Boss7", _ => { });
+    public static readonly Template Boss7 = new("Boss7", Leviathan.Build);
 
     /// <summary>Puts a boss into a level's scene, switched off.</summary>
     /// <param name="toughness">A factor on its health and its parts', for a rematch against a stronger ship.</param>
