@@ -109,8 +109,7 @@ internal static class Scorpion
         Node Fan(Node side)
         {
             var fan = Deployed(rig.Piece(Sheet.Fan, 54, 150, side));
-            var muzzle = BossRig.Point(fan, 0, 36);
-            muzzle.Add(new DiffuseWeapon_boss6 { Bullet = BossShots.Star, delayTime = side.Name == "left" ? 0.75f : 0 });
+            fan.Add(new DiffuseWeapon_boss6 { Bullet = BossShots.Star, delayTime = side.Name == "left" ? 0.75f : 0 });
             return fan;
         }
     }

@@ -15,6 +15,8 @@ public sealed class BossWeaponTests
     [InlineData("Boss4c", "Boss slug", 2 * 15, 4.5f)]
     [InlineData("Boss4c", "Boss bolt", 2 * 5, 9f)]
     [InlineData("Boss5", "Boss gem", 6 * 5, 8f)]
+    [InlineData("Boss6", "Boss gem", 2 * 3, 4.55f)]
+    [InlineData("Boss7", "Boss bolt", 30, 6f)]
     public void Fires_its_number_of_shots_in_each_cycle(string boss, string shot, int count, float cycle)
     {
         var arena = new BossArena(BossCase.Named(boss).Boss);

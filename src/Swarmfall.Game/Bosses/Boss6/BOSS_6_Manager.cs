@@ -14,6 +14,7 @@ public sealed class BOSS_6_Manager : OrbitingBoss
     private static readonly string[] Sounds = [Tags.audio_ultra_heavy_laser];
 
     private readonly Action appear, activeLaser;
+    private DiffuseWeapon_boss6[] diffuWeaponControllers = [];
 
     public BOSS_6_Manager()
     {
@@ -49,6 +50,12 @@ public sealed class BOSS_6_Manager : OrbitingBoss
     protected override float ReturnDelay => 2;
 
     protected override IReadOnlyList<string> LoopingSounds => Sounds;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        diffuWeaponControllers = [.. DiffuseWeapons.Select(static gun => gun.Get<DiffuseWeapon_boss6>())];
+    }
 
     protected override void OnStarted()
     {
@@ -92,8 +99,8 @@ public sealed class BOSS_6_Manager : OrbitingBoss
         if (StateBoss == 4)
         {
             ArmHeavy();
-            foreach (var gun in DiffuseWeapons)
-                gun.Get<DiffuseWeapon_boss6>().bIncreasePower = true;
+            foreach (var gun in diffuWeaponControllers)
+                gun.bIncreasePower = true;
         }
         StartLoop();
     }
