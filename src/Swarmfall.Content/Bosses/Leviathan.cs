@@ -19,15 +19,17 @@ internal static class Leviathan
             var (right, left) = rig.Figure.Mirrored(side => Leg(rig, side, hips[pair], rests[pair], pair));
             legs.AddRange([right, left]);
         }
-        rig.Figure.Mirrored(side => rig.Piece(Sheet.Wing, 168, -76, side).Add(new BOSS_7_WingRotate()));
         var fires = new List<Particles>();
         var claws = rig.Figure.Mirrored(side => Claw(rig, side, fires));
         rig.Piece(Sheet.Body);
         rig.Light(0, 10, 150, Ember, beats: 4);
         rig.Figure.Mirrored(side => rig.Piece(Sheet.Rotor, 92, -70, side).Add(new WingRotate { rotateSpeed = -9 }));
         var launchers = rig.Figure.Mirrored(side => Launcher(rig, side));
+        // Sensor stalks that follow the ship.
+        rig.Figure.Mirrored(side => rig.Piece(Sheet.Wing, 176, -92, side).Scaled(0.62f).Add(new BOSS_7_WingRotate()));
 
-        var star = rig.Piece(Sheet.Star, 0, 132);
+        // The star gun sits on the back, behind the cannon's turret.
+        var star = rig.Piece(Sheet.Star, 0, -74);
         var spread = star.Add(new BOSS_7_SpreadWeapon
         {
             Bullet = BossShots.Orb,
@@ -110,16 +112,16 @@ internal static class Leviathan
 
     private static Animator Tail(BossRig rig, Node side)
     {
-        var root = BossRig.Point(side, 62, -112, "tail").Turned(-24);
+        var root = BossRig.Point(side, 84, -100, "tail").Turned(-72);
         var joints = new List<Node>();
         var joint = root;
         for (var ring = 0; ring < 3; ring++)
         {
-            joint = BossRig.Point(joint, 0, ring == 0 ? 0 : -46, "ring").AtDepth(Depths.Bosses - 1 - ring);
-            joint.Part(Sheet.Segment).Scaled(1 - ring * 0.1f);
+            joint = BossRig.Point(joint, 0, ring == 0 ? 0 : -40, "ring").AtDepth(Depths.Bosses - 1 - ring);
+            joint.Part(Sheet.Segment).Scaled(0.85f - ring * 0.08f);
             joints.Add(joint);
         }
-        var fluke = rig.Piece(Sheet.Fluke, 0, -44, joint).Scaled(0.8f);
+        var fluke = rig.Piece(Sheet.Fluke, 0, -38, joint).Scaled(0.7f);
         joints.Add(fluke);
 
         var animator = root.Add(new Animator());
@@ -127,7 +129,7 @@ internal static class Leviathan
         var restless = animator.State("idle2", 2.2f).Loop();
         for (var ring = 0; ring < joints.Count; ring++)
         {
-            var bend = ring == 0 ? -24 : 10;
+            var bend = ring == 0 ? 0 : -5;
             idle.Rotation(joints[ring], [bend - 5, bend + 5, bend - 5]);
             restless.Rotation(joints[ring], [bend + 8, bend - 8, bend + 8]);
         }

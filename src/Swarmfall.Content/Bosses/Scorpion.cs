@@ -11,7 +11,7 @@ internal static class Scorpion
     public static readonly Template Mine = new("Boss mine", mine =>
     {
         mine.AtDepth(Depths.HostileShots - 5);
-        var look = mine.Part(Sheet.Mine).Scaled(0.62f);
+        var look = mine.Part(Sheet.Mine).Scaled(0.85f);
         mine.Loops(3).Spin(look, 360);
         var radar = mine.Child("radar").Scaled(1.15f);
         radar.Draws(Sheet.Radar);
@@ -20,7 +20,7 @@ internal static class Scorpion
         mine.Add(new BomController { explosionBomBoss = Effects.MediumExplosion });
 
         var blast = mine.Child("mine");
-        blast.Add(new CircleCollider(Layers.Hostile, 0.2f));
+        blast.Add(new CircleCollider(Layers.Hostile, 0.24f));
         blast.Add(new BomCollision());
         var reach = mine.Child("reach");
         reach.Add(new CircleCollider(Layers.Hostile, 1.05f));
@@ -182,7 +182,7 @@ internal static class Scorpion
         var restless = animator.State("idle2", 2.4f).Loop();
         for (var ring = 0; ring < joints.Count; ring++)
         {
-            var bend = ring == 0 ? 0 : -30;
+            var bend = ring == 0 ? -52 : -30;
             var lag = ring * 0.08f;
             idle.Rotation(joints[ring], Sway(bend, 5, lag));
             restless.Rotation(joints[ring], Sway(bend, 9, lag));

@@ -24,7 +24,8 @@ internal sealed class BossGallery : IGalleryChapter
         {
             var arena = new BossArena(boss, level);
             var game = arena.Game;
-            game.Wait(3);
+            // A boss that flies in on an orbit has come to rest later.
+            game.Wait(arena.Body is OrbitingBoss ? 6 : 3);
             shot.Save($"{name}-portrait");
             Stage(0);
             if (arena.Body is ArmouredBoss body)
