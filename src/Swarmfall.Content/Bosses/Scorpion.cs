@@ -161,7 +161,7 @@ internal static class Scorpion
         return animator;
     }
 
-    /// <summary>A tail that arcs over to the right and holds its sting above the body.</summary>
+    /// <summary>A tail that arcs over the right shoulder and holds its sting beside the body.</summary>
     private static Animator Tail(BossRig rig)
     {
         var root = BossRig.Point(rig.Figure, 0, -176, "tail");
@@ -170,7 +170,7 @@ internal static class Scorpion
         float[] widths = [1, 0.95f, 0.9f, 0.85f, 0.8f];
         for (var ring = 0; ring < widths.Length; ring++)
         {
-            joint = BossRig.Point(joint, 0, ring == 0 ? 0 : -50, "ring").AtDepth(Depths.Bosses - 1 - ring);
+            joint = BossRig.Point(joint, 0, ring == 0 ? 0 : -50, "ring").AtDepth(Depths.Bosses + 10 - ring);
             joint.Part(Sheet.Segment).Scaled(widths[ring]);
             joints.Add(joint);
         }
@@ -182,7 +182,7 @@ internal static class Scorpion
         var restless = animator.State("idle2", 2.4f).Loop();
         for (var ring = 0; ring < joints.Count; ring++)
         {
-            var bend = ring == 0 ? -52 : -30;
+            var bend = ring == 0 ? -74 : -27;
             var lag = ring * 0.08f;
             idle.Rotation(joints[ring], Sway(bend, 5, lag));
             restless.Rotation(joints[ring], Sway(bend, 9, lag));

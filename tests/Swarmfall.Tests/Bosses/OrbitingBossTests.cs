@@ -141,38 +141,47 @@ public sealed class OrbitingBossTests
         Assert.Equal(before - 30 * (1 - ShipUpgradeManager.CollectionShip[ShipUpgradeManager.SelectedShip].Armor), ship.health, tolerance: 0.01);
     }
 
-    public static TheoryData<string, float, int> Deaths => new()
+    /// <summary>Stages reached a second apart, and how long after the last the boss is killed.</summary>
+    public static TheoryData<string, int[], float> Deaths => new()
     {
-        // Before the first weapons are due, and during the pause after a stage explosion.
-        { "Boss6", 1, 0 },
-        { "Boss6", 5, 74999 },
-        { "Boss7", 5, 99999 },
-        { "Boss7", 6, 79999 },
+        // During the pause after a stage explosion, and during the heavy laser.
+        { "Boss6", [74999, 49999], 1.8f },
+        { "Boss6", [49999], 2.8f },
+        { "Boss7", [99999], 2.8f },
+        { "Boss7", [99999, 79999], 2.8f },
     };
 
     [Theory]
     [MemberData(nameof(Deaths))]
-    public void A_dead_boss_brings_back_neither_its_weapons_nor_its_flight(string name, float at, int stage)
+    public void A_dead_boss_brings_back_neither_its_weapons_nor_its_flight(string name, int[] stages, float after)
     {
         var expected = BossCase.Named(name);
         var arena = new BossArena(expected.Boss);
-        arena.Game.Wait(at);
-        if (stage > 0)
+        arena.Game.Wait(5);
+        foreach (var stage in stages)
         {
             arena.WearDownTo(stage);
-            arena.Game.Wait(2.8f);
+            arena.Game.Wait(1);
         }
+        arena.Game.Wait(after - 1);
         arena.WearDownTo(-1);
         Assert.True(arena.Body.isDead);
         arena.Game.Step();
-        var still = arena.Body.Position;
-        var fired = Fired(arena, expected.Weapons, 2.4f, () => Assert.Equal(still, arena.Body.Position));
+        var (still, shown) = (arena.Body.Position, arena.Body.Node.Subtree().Where(node => node.IsOn).ToHashSet());
+        var fired = Fired(arena, expected.Weapons, () => arena.Game.Until(() => !arena.Body.Node.IsOn, seconds: 10), () =>
+        {
+            Assert.Equal(still, arena.Body.Position);
+            Assert.DoesNotContain(arena.Body.Node.Subtree(), node => node.IsOn && !shown.Contains(node));
+        });
         Assert.Empty(fired);
         Assert.False(SoundManager.instance.ultra_heavy_laser2.IsPlaying);
     }
 
     /// <summary>The names of the shots of some kinds that are fired while time goes by.</summary>
-    private static HashSet<string> Fired(BossArena arena, string[] shots, float seconds, Action? eachFrame = null)
+    private static HashSet<string> Fired(BossArena arena, string[] shots, float seconds, Action? eachFrame = null) =>
+        Fired(arena, shots, () => arena.Game.Wait(seconds), eachFrame);
+
+    private static HashSet<string> Fired(BossArena arena, string[] shots, Action meanwhile, Action? eachFrame)
     {
         var fired = new HashSet<string>();
         var seen = InFlight().ToHashSet();
@@ -181,7 +190,7 @@ public sealed class OrbitingBossTests
             fired.UnionWith(InFlight().Where(seen.Add).Select(shot => shot.Node.Name));
             eachFrame?.Invoke();
         };
-        arena.Game.Wait(seconds);
+        meanwhile();
         arena.Game.EachFrame = null;
         return fired;
 
