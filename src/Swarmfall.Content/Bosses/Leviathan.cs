@@ -22,6 +22,7 @@ internal static class Leviathan
         var fires = new List<Particles>();
         var claws = rig.Figure.Mirrored(side => Claw(rig, side, fires));
         rig.Piece(Sheet.Body);
+        rig.Swings(rig.Piece(Sheet.Head, 0, 170), new Swing(0, 3, Beats: 2));
         rig.Light(0, 10, 150, Ember, beats: 4);
         rig.Figure.Mirrored(side => rig.Piece(Sheet.Rotor, 92, -70, side).Add(new WingRotate { rotateSpeed = -9 }));
         var launchers = rig.Figure.Mirrored(side => Launcher(rig, side));
