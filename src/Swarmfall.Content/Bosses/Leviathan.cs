@@ -2,7 +2,7 @@ using Sheet = Swarmfall.Content.Art.Bosses.Leviathan;
 
 namespace Swarmfall.Content;
 
-/// <summary>Boss 7: a crimson war-lobster with a turning cannon, rocket pods, a star gun, flaming claws and two tails.</summary>
+/// <summary>Boss 7: a crimson war-lobster with a turning cannon, rocket pods, a star gun and flaming claws.</summary>
 internal static class Leviathan
 {
     private const int Ember = 0xff8a1a;
@@ -85,7 +85,12 @@ internal static class Leviathan
         animator.State("GunShot", 0.3f).ScaleY(pod, [0.8f, 1.06f, 1]).Glow(pod, [0.8f, 0]);
         // A seeker leaves toward its own left: a quarter turn sends it down, a little more out.
         Particles Tube(float x) => HostileLight.Muzzle(BossRig.Point(pod, x, 6, "tube").Turned(90 + x), 0, 0);
-        return pod.Add(new BOSS_7_RocketWeapon { Rocket = EnemyBullets.Seeker, part_effect = [Tube(-20), Tube(20)], m_animator = animator });
+        return pod.Add(new BOSS_7_RocketWeapon
+        {
+            Rocket = EnemyBullets.Seeker,
+            part_effect = [Tube(-20), Tube(20)],
+            m_animator = animator,
+        });
     }
 
     private static Animator Leg(BossRig rig, Node side, float hip, float rest, int pair)

@@ -2,7 +2,7 @@ using Sheet = Swarmfall.Content.Art.Bosses.Scorpion;
 
 namespace Swarmfall.Content;
 
-/// <summary>Boss 6: an armoured scorpion that swaps its guns, burns a heavy laser from its jaws and sows mines.</summary>
+/// <summary>Boss 6: an armoured scorpion that swaps its guns, burns a heavy laser and sows mines.</summary>
 internal static class Scorpion
 {
     private const int Teal = 0x2ef0c0, Venom = 0xff3aa8;

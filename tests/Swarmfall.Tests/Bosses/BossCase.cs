@@ -18,7 +18,8 @@ public sealed record BossCase(Template Boss, int Score, int Coins, float WinDela
         },
         new(Bosses.Boss4c, Score: 0, Coins: 0, WinDelay: 3.5f, ["Boss slug", "Boss bolt", "Seeker"]) { DiesAt = -1 },
         new(Bosses.Boss5, Score: 0, Coins: 0, WinDelay: 3.5f, ["Boss gem", "Seeker", "beam"]) { DiesAt = -1 },
-        new(Bosses.Boss6, Score: 0, Coins: 150, WinDelay: 0, ["Boss gem", "Seeker", "Boss bolt", "Boss star", "beam", "mine"])
+        new(Bosses.Boss6, Score: 0, Coins: 150, WinDelay: 0,
+            ["Boss gem", "Seeker", "Boss bolt", "Boss star", "beam", "mine"])
         {
             Thresholds = [74999, 59999, 49999],
         },

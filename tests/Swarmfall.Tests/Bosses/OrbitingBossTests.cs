@@ -138,7 +138,8 @@ public sealed class OrbitingBossTests
         var before = ship.health;
         arena.Game.Until(() => !mine.Node.IsOn, seconds: 2);
         arena.Game.Wait(0.5f);
-        Assert.Equal(before - 30 * (1 - ShipUpgradeManager.CollectionShip[ShipUpgradeManager.SelectedShip].Armor), ship.health, tolerance: 0.01);
+        var armour = ShipUpgradeManager.CollectionShip[ShipUpgradeManager.SelectedShip].Armor;
+        Assert.Equal(before - 30 * (1 - armour), ship.health, tolerance: 0.01);
     }
 
     /// <summary>Stages reached a second apart, and how long after the last the boss is killed.</summary>
@@ -168,7 +169,8 @@ public sealed class OrbitingBossTests
         Assert.True(arena.Body.isDead);
         arena.Game.Step();
         var (still, shown) = (arena.Body.Position, arena.Body.Node.Subtree().Where(node => node.IsOn).ToHashSet());
-        var fired = Fired(arena, expected.Weapons, () => arena.Game.Until(() => !arena.Body.Node.IsOn, seconds: 10), () =>
+        var untilGone = () => arena.Game.Until(() => !arena.Body.Node.IsOn, seconds: 10);
+        var fired = Fired(arena, expected.Weapons, () => untilGone(), () =>
         {
             Assert.Equal(still, arena.Body.Position);
             Assert.DoesNotContain(arena.Body.Node.Subtree(), node => node.IsOn && !shown.Contains(node));
@@ -199,7 +201,8 @@ public sealed class OrbitingBossTests
                 .Where(node => node.IsOn && shots.Contains(node.Name)).Select(node => (node, node.Life));
     }
 
-    private static List<(double Time, float Angle)> Record(BossArena arena, string shot, float seconds, Action? begin = null)
+    private static List<(double Time, float Angle)> Record(
+        BossArena arena, string shot, float seconds, Action? begin = null)
     {
         var (fired, seen) = (new List<(double, float)>(), new HashSet<(Node, int)>());
         foreach (var body in Scene.All<Body>().Where(body => body.Node.IsOn))

@@ -11,7 +11,7 @@ public sealed class BOSS_6_GunController : Component
     /// <summary>Has the state "GunShot".</summary>
     public required Animator m_animator { get; init; }
 
-    /// <summary>The two muzzles, each of which fires the way it points and carries the particles of its flash.</summary>
+    /// <summary>The two muzzles: each fires the way it points and carries the particles of its flash.</summary>
     public required IReadOnlyList<Node> FirePoint { get; init; }
 
     public required Template bullet { get; init; }

@@ -4,7 +4,7 @@ namespace Swarmfall.Game;
 public sealed class BOSS_7_RocketWeapon : DelagateClass
 {
     private const int Salvos = 3;
-    private const float Wait0 = 3, BetweenSalvos = 0.5f;
+    private const float Warmup = 3, BetweenSalvos = 0.5f;
 
     private static readonly int hashGunShot = Animator.Hash("GunShot");
 
@@ -23,7 +23,7 @@ public sealed class BOSS_7_RocketWeapon : DelagateClass
     /// <summary>Lasts 4.5 s and ends with the third salvo.</summary>
     private IEnumerator<Wait> threadFire(CallBackMethod action)
     {
-        yield return Wait.Seconds(Wait0);
+        yield return Wait.Seconds(Warmup);
         for (var salvo = 0; salvo < Salvos; salvo++)
         {
             yield return Wait.Seconds(BetweenSalvos);

@@ -3,7 +3,7 @@ namespace Swarmfall.Game;
 /// <summary>What a weapon's programme calls when it ends, most often the start of the next programme.</summary>
 public delegate void CallBackMethod();
 
-/// <summary>A weapon that runs finite programmes, each of which ends by calling the callback that it was given.</summary>
+/// <summary>A weapon that runs finite programmes, each ending with a call of the callback it was given.</summary>
 /// <remarks>Stopping a weapon's routines ends its programme without the callback.</remarks>
 public abstract class DelagateClass : Component
 {

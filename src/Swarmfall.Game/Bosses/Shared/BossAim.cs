@@ -12,7 +12,7 @@ public static class BossAim
     public static float AtShip(Vector2 from) => At(from, Player.instance.Position);
 
     /// <summary>Turns an angle toward the ship by at most a step, so that a fast ship outruns it.</summary>
-    /// <remarks>The difference is not wrapped: beside the turret the aim jumps, and the turret turns the long way.</remarks>
+    /// <remarks>The difference is not wrapped: beside the turret the aim jumps, and it turns the long way.</remarks>
     public static float CreepAtShip(float angle, Vector2 from, float step) =>
         angle + Math.Clamp(AtShip(from) - angle, -step, step);
 

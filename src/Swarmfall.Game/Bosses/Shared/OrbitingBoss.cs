@@ -3,7 +3,7 @@ namespace Swarmfall.Game;
 /// <summary>One of the flights of an <see cref="OrbitingBoss"/>, in world units.</summary>
 public sealed record BossOrbit(Vector2[] Waypoints, float Duration, Ease Ease);
 
-/// <summary>A staged boss that flies orbits and a slow loop instead of swaying, and walks on its legs as it goes.</summary>
+/// <summary>A staged boss that flies orbits and a slow loop instead of swaying, and walks its legs as it goes.</summary>
 /// <remarks>It starts on its first orbit. A stage explosion stops it where it is and sends it back to flight.</remarks>
 public abstract class OrbitingBoss : StagedBoss
 {
@@ -40,7 +40,7 @@ public abstract class OrbitingBoss : StagedBoss
     /// <summary>The end of an orbit, or of the pause after a stage explosion. A dead boss flies nowhere.</summary>
     protected abstract void OnFlightEnded();
 
-    /// <summary>Flies an orbit from wherever the boss is, head first, and then calls <see cref="OnFlightEnded"/>.</summary>
+    /// <summary>Flies an orbit from wherever the boss is, head first, then calls <see cref="OnFlightEnded"/>.</summary>
     protected void MoveToOrbit(int index)
     {
         Node.KillTweens();
