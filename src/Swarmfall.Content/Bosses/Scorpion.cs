@@ -30,7 +30,8 @@ internal static class Scorpion
     public static void Build(Node boss)
     {
         var rig = new BossRig(boss);
-        var tail = Tail(rig);
+        BOSS_6_Manager body = null!;
+        var tail = Tail(rig, () => body);
         var legs = new List<Animator>();
         float[] hips = [-44, -6, 34, 72];
         float[] rests = [34, 12, -8, -30];
@@ -60,7 +61,7 @@ internal static class Scorpion
         var energy = rig.Arcs(300, 320);
         rig.Light(0, 20, 220, Teal, beats: 12, parent: energy);
 
-        var body = new BOSS_6_Manager
+        body = new BOSS_6_Manager
         {
             listOrbit =
             [
@@ -162,7 +163,8 @@ internal static class Scorpion
     }
 
     /// <summary>A tail that arcs over the right shoulder and holds its sting beside the body.</summary>
-    private static Animator Tail(BossRig rig)
+    /// <param name="boss">The rules, which choose what the tail does after each strike.</param>
+    private static Animator Tail(BossRig rig, Func<BOSS_6_Manager> boss)
     {
         var root = BossRig.Point(rig.Figure, 0, -176, "tail");
         var joints = new List<Node>();
@@ -178,14 +180,19 @@ internal static class Scorpion
         rig.Light(0, -62, 40, Venom, beats: 6, parent: sting);
 
         var animator = root.Add(new Animator());
-        var idle = animator.State("idle", 4).Loop().Default();
-        var restless = animator.State("idle2", 2.4f).Loop();
+        // Calm, it may grow restless; restless, it strikes at the end of each sway.
+        var idle = animator.State("idle", 4).Loop().Default().Event(1, () => boss().TailIdle());
+        var restless = animator.State("idle2", 2.4f).Loop().Event(1, () => boss().TailFire());
+        var strike = animator.State("fire", 0.8f).Event(1, () => boss().TailIdle())
+            .Glow(sting, [(0, 0), (0.45f, 1.6f), (1, 0)]);
         for (var ring = 0; ring < joints.Count; ring++)
         {
             var bend = ring == 0 ? -74 : -27;
             var lag = ring * 0.08f;
             idle.Rotation(joints[ring], Sway(bend, 5, lag));
             restless.Rotation(joints[ring], Sway(bend, 9, lag));
+            strike.Rotation(joints[ring], [(0, bend - 9), (0.3f, bend + 8), (0.45f, bend - 16, Easing.OutBack),
+                (1, bend - 9)]);
         }
         return animator;
     }

@@ -12,6 +12,8 @@ public sealed class BOSS_6_Manager : OrbitingBoss
 
     private static readonly Vector2 LaserPoint = new(0, 3);
     private static readonly string[] Sounds = [Tags.audio_ultra_heavy_laser];
+    private static readonly int fire = Animator.Hash(nameof(fire));
+    private static readonly int idle = Animator.Hash(nameof(idle)), idle2 = Animator.Hash(nameof(idle2));
 
     private readonly Action appear, activeLaser;
     private DiffuseWeapon_boss6[] diffuWeaponControllers = [];
@@ -62,6 +64,12 @@ public sealed class BOSS_6_Manager : OrbitingBoss
         base.OnStarted();
         After(ArmsDelay, appear);
     }
+
+    /// <summary>An event of the tail's clips: it strikes.</summary>
+    public void TailFire() => Tails[0].Play(fire, 0);
+
+    /// <summary>An event of the tail's clips: it settles, restless or calm as it happens.</summary>
+    public void TailIdle() => Tails[0].Play(Chance.Looks.Whole(0, 1) == 1 ? idle2 : idle);
 
     protected override void BeginStage()
     {
