@@ -82,6 +82,35 @@ public sealed class OrbitingBossTests
     }
 
     [Fact]
+    public void Boss_7s_laser_and_rocket_programmes_keep_their_times_and_then_call_back()
+    {
+        var arena = new BossArena(Bosses.Boss7);
+        var body = (BOSS_7_Manager)arena.Body;
+        arena.Game.Wait(5);
+        var (cannon, launcher) = (body.Cannons, body.Launchers[0]);
+        body.Launchers[1].StopFire();
+        launcher.StopFire();
+
+        var (start, beams, wasOn) = (Time.Now, new List<double>(), false);
+        double? laserEnded = null, salvosEnded = null;
+        cannon.ActiveLaser(() => laserEnded = Time.Now - start);
+        void Salvos() => launcher.ActiveFire(() => salvosEnded ??= Time.Now - start);
+        var rockets = Record(arena, "Seeker", 14.2f, begin: Salvos,
+            eachFrame: () =>
+            {
+                if (!wasOn && cannon.lineLaser.IsOn)
+                    beams.Add(Time.Now - start);
+                wasOn = cannon.lineLaser.IsOn;
+            });
+
+        Assert.Equal([3.5, 6, 8.5, 11, 13.5], beams, (a, b) => Math.Abs(a - b) < 0.04);
+        Assert.Equal(14, laserEnded!.Value, tolerance: 0.04);
+        Assert.Equal([3.5, 3.5, 4, 4, 4.5, 4.5], rockets.Take(6).Select(rocket => rocket.Time - start),
+            (a, b) => Math.Abs(a - b) < 0.04);
+        Assert.Equal(4.5, salvosEnded!.Value, tolerance: 0.04);
+    }
+
+    [Fact]
     public void A_stream_of_boss_7s_spread_gun_is_31_stars_of_six()
     {
         var arena = new BossArena(Bosses.Boss7);
@@ -202,7 +231,7 @@ public sealed class OrbitingBossTests
     }
 
     private static List<(double Time, float Angle)> Record(
-        BossArena arena, string shot, float seconds, Action? begin = null)
+        BossArena arena, string shot, float seconds, Action? begin = null, Action? eachFrame = null)
     {
         var (fired, seen) = (new List<(double, float)>(), new HashSet<(Node, int)>());
         foreach (var body in Scene.All<Body>().Where(body => body.Node.IsOn))
@@ -215,6 +244,7 @@ public sealed class OrbitingBossTests
                 if (body.Node.IsOn && body.Node.Name == shot && seen.Add((body.Node, body.Node.Life)))
                     fired.Add((Time.Now, body.Node.Rotation));
             }
+            eachFrame?.Invoke();
         };
         arena.Game.Wait(seconds);
         arena.Game.EachFrame = null;
