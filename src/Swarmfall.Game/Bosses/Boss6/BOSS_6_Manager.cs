@@ -15,13 +15,13 @@ public sealed class BOSS_6_Manager : OrbitingBoss
     private static readonly int fire = Animator.Hash(nameof(fire));
     private static readonly int idle = Animator.Hash(nameof(idle)), idle2 = Animator.Hash(nameof(idle2));
 
-    private readonly Action appear, activeLaser;
+    private readonly Action appear, active_Laser;
     private DiffuseWeapon_boss6[] diffuWeaponControllers = [];
 
     public BOSS_6_Manager()
     {
         Health = 90000;
-        (appear, activeLaser) = (Appear, Active_Laser);
+        (appear, active_Laser) = (Appear, Active_Laser);
     }
 
     /// <summary>Group 1: on from soon after the start until the first stage.</summary>
@@ -66,10 +66,10 @@ public sealed class BOSS_6_Manager : OrbitingBoss
     }
 
     /// <summary>An event of the tail's clips: it strikes.</summary>
-    public void TailFire() => Tails[0].Play(fire, 0);
+    public void TailFire() => _tail.Play(fire, 0);
 
     /// <summary>An event of the tail's clips: it settles, restless or calm as it happens.</summary>
-    public void TailIdle() => Tails[0].Play(Chance.Looks.Whole(0, 1) == 1 ? idle2 : idle);
+    public void TailIdle() => _tail.Play(Chance.Looks.Whole(0, 1) == 1 ? idle2 : idle);
 
     protected override void BeginStage()
     {
@@ -90,7 +90,7 @@ public sealed class BOSS_6_Manager : OrbitingBoss
                 CancelDelayed();
                 Pool.Spawn(Explosion, Position);
                 Node.KillTweens();
-                Node.Follow([Position, LaserPoint], 2, PathShape.Curve).Eased(Easing.Linear).OnComplete(activeLaser);
+                Node.Follow([Position, LaserPoint], 2, PathShape.Curve).Eased(Easing.Linear).OnComplete(active_Laser);
                 break;
         }
     }
@@ -153,10 +153,10 @@ public sealed class BOSS_6_Manager : OrbitingBoss
             return;
         Disarm();
         Node.KillTweens();
-        Run(threadActiveLaser());
+        Run(activeLaser());
     }
 
-    private IEnumerator<Wait> threadActiveLaser()
+    private IEnumerator<Wait> activeLaser()
     {
         SoundManager.Play(Tags.audio_ultra_heavy_laser);
         LaserEffect.Show();

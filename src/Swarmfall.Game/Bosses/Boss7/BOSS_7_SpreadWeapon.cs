@@ -6,9 +6,9 @@ public sealed class BOSS_7_SpreadWeapon : DelagateClass
     private const float Reach = 60, SwingSeconds = 1.5f, BetweenVolleys = 0.1f, Rest = 1.5f;
     private const int Rays = 6;
 
-    private readonly Action rotatePingPong, rotatePingPong_back;
+    private readonly Action pingPong, pingPongBack;
 
-    public BOSS_7_SpreadWeapon() => (rotatePingPong, rotatePingPong_back) = (SwingOut, SwingBack);
+    public BOSS_7_SpreadWeapon() => (pingPong, pingPongBack) = (rotatePingPong, rotatePingPong_back);
 
     public required Template Bullet { get; init; }
 
@@ -30,9 +30,9 @@ public sealed class BOSS_7_SpreadWeapon : DelagateClass
         StopRoutines();
     }
 
-    private void SwingOut() => Node.RotateLocalTo(Reach, SwingSeconds).OnComplete(rotatePingPong_back);
+    private void rotatePingPong() => Node.RotateLocalTo(Reach, SwingSeconds).OnComplete(pingPongBack);
 
-    private void SwingBack() => Node.RotateLocalTo(0, SwingSeconds).OnComplete(rotatePingPong);
+    private void rotatePingPong_back() => Node.RotateLocalTo(0, SwingSeconds).OnComplete(pingPong);
 
     /// <summary>31 volleys, 0.1 s apart, and a rest: 4.6 s.</summary>
     private IEnumerator<Wait> threadFire(CallBackMethod action)

@@ -28,9 +28,14 @@ public abstract class OrbitingBoss : StagedBoss
     /// <summary>In the order in which they settle after a flight.</summary>
     public required IReadOnlyList<Animator> _LegBossAnimator { get; init; }
 
-    public required IReadOnlyList<Animator> Claws { get; init; }
+    public required Animator _claw1 { get; init; }
 
-    public required IReadOnlyList<Animator> Tails { get; init; }
+    public required Animator _claw2 { get; init; }
+
+    public required Animator _tail { get; init; }
+
+    /// <summary>A second tail, for a boss that has one.</summary>
+    public Animator? _tail2 { get; init; }
 
     /// <summary>How long after a stage explosion the boss flies on.</summary>
     protected abstract float ReturnDelay { get; }
@@ -57,8 +62,7 @@ public abstract class OrbitingBoss : StagedBoss
     {
         Node.KillTweens();
         Node.Follow(MainWave, LoopSeconds, PathShape.ClosedCurve).Eased(Easing.Linear).Looped();
-        Run(Threat_Boss_Idle());
-        Node.RotateTo(Upright, RightingSeconds);
+        RotateDefault();
     }
 
     protected override void Halt() => Node.KillTweens();
@@ -77,12 +81,18 @@ public abstract class OrbitingBoss : StagedBoss
             OnFlightEnded();
     }
 
+    private void RotateDefault()
+    {
+        Run(Threat_Boss_Idle());
+        Node.RotateTo(Upright, RightingSeconds);
+    }
+
     private void Boss_move()
     {
-        foreach (var claw in Claws)
-            claw.Play(idle, 0);
-        foreach (var tail in Tails)
-            tail.Play(idle);
+        _claw1.Play(idle, 0);
+        _claw2.Play(idle, 0);
+        _tail.Play(idle);
+        _tail2?.Play(idle);
         foreach (var leg in _LegBossAnimator)
             leg.Play(move, 0);
     }
@@ -90,10 +100,10 @@ public abstract class OrbitingBoss : StagedBoss
     /// <summary>Settles the claws and the tails, and then the legs one by one as each ends its stride.</summary>
     private IEnumerator<Wait> Threat_Boss_Idle()
     {
-        foreach (var claw in Claws)
-            claw.Play(idle2, 0);
-        foreach (var tail in Tails)
-            tail.Play(idle2);
+        _claw1.Play(idle2, 0);
+        _claw2.Play(idle2, 0);
+        _tail.Play(idle2);
+        _tail2?.Play(idle2);
         foreach (var leg in _LegBossAnimator)
         {
             yield return Wait.Seconds(Chance.Rules.Whole(1, 4) / 15f);
