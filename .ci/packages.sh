@@ -1,7 +1,7 @@
 # The Debian packages that the game and its checks need, for run.sh and test.sh.
 
 game_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxfixes3)
-check_packages=(xvfb xauth xdotool)
+check_packages=(xvfb xauth xdotool sox)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

@@ -23,7 +23,7 @@ check_wide_window_answers_a_click() {
 
 check_first_level_plays() {
   start_game
-  play_the_first_level
+  fly_level_one
   stop_game
 }
 
@@ -34,19 +34,39 @@ check_published_game_plays() {
   cp -r dist/linux-x64 "$copy/game"
   mkdir "$copy/elsewhere"
   folder=$copy/elsewhere start_game ../game/Swarmfall
-  play_the_first_level
+  fly_level_one
   stop_game
 }
 
-play_the_first_level() {
-  click_button play
-  click_button "level 1" play
-  click_button start play "level 1"
-  await logged "Scene level1"
-  await logged "CurrentWave 0"
-  drag_the_ship
-  await logged "active board trigger"
-  xdotool mouseup 1
+check_music_plays_in_the_menu() {
+  start_game_recording
+  switch_off "sound switch"
+  sleep 5
+  stop_game
+  expect_sound 0.01
+}
+
+check_sound_plays_in_a_fight() {
+  start_game_recording
+  switch_off "music switch"
+  fly_level_one
+  stop_game
+  expect_sound 0.003
+}
+
+check_silence_with_sound_and_music_off() {
+  start_game_recording
+  switch_off "sound switch"
+  switch_off "music switch"
+  local silent_from
+  silent_from=$(stat -c %s "$sound")
+  fly_level_one
+  stop_game
+  # Only what was recorded once both were off counts.
+  local total seconds
+  total=$(stat -c %s "$sound") seconds=$(sound_stat "Length \(seconds\)")
+  sox "$sound" -n trim "$(awk -v s="$seconds" -v from="$silent_from" -v all="$total" 'BEGIN { print s * from / all + 0.2 }')" stat 2>&1 |
+    grep -oP '^Maximum amplitude: +\K\S+' | awk '{ exit !($1 < 0.001) }' || fail "there was sound with both switched off"
 }
 
 check_runs_without_a_sound_device() {
@@ -115,6 +135,43 @@ click_a_menu_button() {
   read -r x y name <<<"$(dotnet "$playtest" buttons --size "$size")"
   [[ $name ]] || fail "the menu has no button"
   await click_answered "$x" "$y" "$name"
+}
+
+# From the main menu into level 1, and through its first formation.
+fly_level_one() {
+  click_button play
+  click_button "level 1" play
+  click_button start play "level 1"
+  await logged "Scene level1"
+  await logged "CurrentWave 0"
+  drag_the_ship
+  await logged "active board trigger"
+  xdotool mouseup 1
+}
+
+# Records what the game plays into a file, through the sound library's wave writer.
+start_game_recording() {
+  sound=$scratch/sound.wav
+  printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$sound" >"$scratch/alsoft.conf"
+  ALSOFT_CONF=$scratch/alsoft.conf ALSOFT_DRIVERS=wave start_game
+}
+
+# Turns one of the settings' switches off, from the main menu.
+switch_off() {
+  click_button settings
+  click_button "$1" settings
+  click_button "settings done" settings
+}
+
+sound_stat() { sox "$sound" -n stat 2>&1 | grep -oP "^$1: +\K\S+"; }
+
+# The recording must be at least this loud on average, and never clip.
+expect_sound() {
+  local rms high low
+  rms=$(sound_stat "RMS +amplitude") high=$(sound_stat "Maximum amplitude") low=$(sound_stat "Minimum amplitude")
+  echo "sound: RMS $rms, peaks $low and $high"
+  awk -v rms="$rms" -v least="$1" 'BEGIN { exit !(rms >= least) }' || fail "the sound was too quiet: RMS $rms"
+  awk -v high="$high" -v low="$low" 'BEGIN { exit !(high < 0.99 && low > -0.99) }' || fail "the sound clipped"
 }
 
 # Clicks the named button of the screen that the other named buttons lead to.

@@ -10,11 +10,10 @@ public static class Bosses
     public static readonly Template Boss4c = new("Boss4c", Widow.Build);
     public static readonly Template Boss5 = new("Boss5", Watcher.Build);
 
-    // SHELL (bossb)
     public static readonly Template Boss4M = new("Boss4M", EmberScorpion.Build);
     public static readonly Template Boss4_3 = new("Boss4_3", StormRay.Build);
-    public static readonly Template Boss6 = new("Boss6", _ => { });
-    public static readonly Template Boss7 = new("Boss7", _ => { });
+    public static readonly Template Boss6 = new("Boss6", Stalker.Build);
+    public static readonly Template Boss7 = new("Boss7", Leviathan.Build);
 
     /// <summary>Puts a boss into a level's scene, switched off.</summary>
     /// <param name="toughness">A factor on its health and its parts', for a rematch against a stronger ship.</param>

@@ -29,6 +29,15 @@ public sealed record BossCase(Template Boss, int Score, int Coins, float WinDela
         {
             Thresholds = [41999, 29999, 19999],
         },
+        new(Bosses.Boss6, Score: 0, Coins: 150, WinDelay: 0,
+            ["Boss gem", "Seeker", "Boss bolt", "Boss star", "beam", "mine"])
+        {
+            Thresholds = [74999, 59999, 49999],
+        },
+        new(Bosses.Boss7, Score: 0, Coins: 240, WinDelay: 0, ["Boss bolt", "Seeker", "beam", "Boss orb"])
+        {
+            Thresholds = [99999, 79999, 59999, 39999],
+        },
     ];
 
     public static TheoryData<string> Names => [.. All.Select(row => row.Boss.Name)];

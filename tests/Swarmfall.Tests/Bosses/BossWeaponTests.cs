@@ -18,6 +18,8 @@ public sealed class BossWeaponTests
     [InlineData("Boss4M", "Boss gem", 3 * 5 * 2, 8f)]
     [InlineData("Boss4_3", "Boss dart", 4 * 4 * 4, 7.4f)]
     [InlineData("Boss4_3", "Boss bolt", 2 * 2, 4.1f)]
+    [InlineData("Boss6", "Boss gem", 2 * 3, 4.55f)]
+    [InlineData("Boss7", "Boss bolt", 30, 6f)]
     public void Fires_its_number_of_shots_in_each_cycle(string boss, string shot, int count, float cycle)
     {
         var arena = new BossArena(BossCase.Named(boss).Boss);

@@ -16,6 +16,8 @@ internal sealed class BossGallery : IGalleryChapter
         ("5", Bosses.Boss5, 21, []),
         ("4m", Bosses.Boss4M, 16, [41999, 31999, 25999, 21999]),
         ("4-3", Bosses.Boss4_3, 17, [41999, 29999, 19999]),
+        ("6", Bosses.Boss6, 23, [74999, 59999, 49999]),
+        ("7", Bosses.Boss7, 26, [99999, 79999, 59999, 39999]),
     ];
 
     public void Take(Shots shot)
@@ -24,7 +26,8 @@ internal sealed class BossGallery : IGalleryChapter
         {
             var arena = new BossArena(boss, level);
             var game = arena.Game;
-            game.Wait(3);
+            // A boss that flies in on an orbit has come to rest later.
+            game.Wait(arena.Body is OrbitingBoss ? 6 : 3);
             shot.Save($"{name}-portrait");
             Stage(0);
             if (arena.Body is ArmouredBoss body)

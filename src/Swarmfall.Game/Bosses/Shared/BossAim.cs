@@ -11,6 +11,11 @@ public static class BossAim
 
     public static float AtShip(Vector2 from) => At(from, Player.instance.Position);
 
+    /// <summary>Turns an angle toward the ship by at most a step, so that a fast ship outruns it.</summary>
+    /// <remarks>The difference is not wrapped: beside the turret the aim jumps, and it turns the long way.</remarks>
+    public static float CreepAtShip(float angle, Vector2 from, float step) =>
+        angle + Math.Clamp(AtShip(from) - angle, -step, step);
+
     /// <summary>Points a heavy turret at the ship, and from then on has it creep after the ship.</summary>
     public static IEnumerator<Wait> threadRotation(Node turret)
     {

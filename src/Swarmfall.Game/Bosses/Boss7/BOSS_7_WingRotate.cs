@@ -1,0 +1,25 @@
+namespace Swarmfall.Game;
+
+/// <summary>A wing of boss 7, which from its first start keeps turning its tip toward the ship.</summary>
+public sealed class BOSS_7_WingRotate : Component
+{
+    private const float TurnStep = 1;
+
+    public float angle2bullet { get; private set; }
+
+    protected override void OnStarted()
+    {
+        angle2bullet = Rotation;
+        Run(threadRotation());
+    }
+
+    private IEnumerator<Wait> threadRotation()
+    {
+        while (true)
+        {
+            angle2bullet = BossAim.CreepAtShip(angle2bullet, Position, TurnStep);
+            Rotation = angle2bullet;
+            yield return Wait.Frame;
+        }
+    }
+}
