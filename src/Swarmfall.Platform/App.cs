@@ -38,6 +38,9 @@ public sealed class App
     /// <summary>The latest exception that ended a handler.</summary>
     public Exception? LastFault { get; internal set; }
 
+    /// <summary>If set, counts what the physics steps cost; for measuring, and off in the game.</summary>
+    public PhaseCost? PhysicsCost { get; set; }
+
     internal World World { get; } = new();
 
     internal Clock Clock { get; } = new();
@@ -59,7 +62,9 @@ public sealed class App
         Input.Read();
         Clock.Advance();
         World.StartNewcomers();
+        PhysicsCost?.Begin();
         Physics.RunDueSteps();
+        PhysicsCost?.End();
         World.RunFrameHandlers();
         Routines.ResumeDue();
         DelayedCalls.RunDue();

@@ -7,6 +7,7 @@ return args switch
     ["fly", var level, ..] => Fly(int.Parse(level)),
     ["buttons", ..] => ButtonFinder.Run(options.Size, options.All("--after")),
     ["kill", var count] => KillCheck.Run(int.Parse(count)),
+    ["bench"] => Bench.Run(),
     [KillCheck.VictimCommand, var folder] => KillCheck.SaveUntilKilled(folder),
     _ => Usage(),
 };
@@ -33,6 +34,8 @@ static int Usage()
           buttons [--size 540x960] [--after NAME]...    lists a new player's menu buttons as window pixels,
                                                   after pressing the named ones
           kill COUNT                                    kills a process that is saving, and checks its progress
+          bench                                         measures speed, allocation, start and memory against
+                                                  their targets; in Release, under xvfb-run, after publish.sh
         """);
     return 2;
 }

@@ -18,6 +18,7 @@ internal sealed class MainWindow : Xna.Game
     private ScreenRenderer renderer = null!;
     private App app = null!;
     private bool isPaused;
+    private bool hasShownAFrame;
 
     public MainWindow(DesktopHost host)
     {
@@ -87,6 +88,11 @@ internal sealed class MainWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (!hasShownAFrame)
+        {
+            hasShownAFrame = true;
+            Log.Debug("First frame shown");
+        }
         Thread.Sleep(pacer.TimeToNextFrame(clock.Elapsed));
     }
 

@@ -1,0 +1,38 @@
+namespace Swarmfall.Playtest;
+
+/// <summary>Measures the game's speed, allocation, start and memory, and prints each figure beside its target.</summary>
+/// <remarks>Run it in Release, on a quiet machine. The window's figures need a display and the published build.</remarks>
+internal static class Bench
+{
+    public static int Run()
+    {
+        var table = new BenchTable();
+        RulesBench.Run(table);
+        WindowBench.Run(table);
+        table.Print();
+        return table.AllHold ? 0 : 1;
+    }
+}
+
+/// <summary>The figures so far, each with its target and whether it holds.</summary>
+internal sealed class BenchTable
+{
+    private readonly List<(string What, string Figure, string Target, bool Holds)> rows = [];
+
+    public bool AllHold => rows.All(row => row.Holds);
+
+    public void Add(string what, string figure, string target, bool holds)
+    {
+        rows.Add((what, figure, target, holds));
+        Console.WriteLine($"  {what}: {figure} (target {target}){(holds ? "" : " MISSED")}");
+    }
+
+    public void Print()
+    {
+        var width = rows.Max(row => row.What.Length);
+        var figureWidth = rows.Max(row => row.Figure.Length);
+        Console.WriteLine();
+        foreach (var (what, figure, target, holds) in rows)
+            Console.WriteLine($"{(holds ? "ok    " : "MISSED")}  {what.PadRight(width)}  {figure.PadRight(figureWidth)}  {target}");
+    }
+}

@@ -1,0 +1,247 @@
+using System.Diagnostics;
+using System.Globalization;
+using Microsoft.Xna.Framework.Graphics;
+using Swarmfall.Desktop;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Swarmfall.Playtest;
+
+/// <summary>
+/// The game in a real window against a bare program on the same window library, built in the same repository:
+/// a frame of the heavy scene, the start of the published builds, and their memory.
+/// </summary>
+internal static class WindowBench
+{
+    private const int Width = 540, Height = 960;
+    private const int WarmFrames = 120, MeasuredFrames = 900;
+    private const double SixtiethMs = 1000.0 / 60;
+
+    // How long both programs run after they are ready, before their peak memory is read.
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
+
+    public static void Run(BenchTable table)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            table.Add("the window", "no display", "a display, such as xvfb-run's", holds: false);
+            return;
+        }
+        var root = Repository();
+        var scratch = Directory.CreateTempSubdirectory("swarmfall-bench-");
+        try
+        {
+            var bare = PublishBare(root, scratch.FullName);
+            Frames(table, bare, scratch.FullName);
+            Starts(table, root, bare, scratch.FullName);
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    private static void Frames(BenchTable table, string bare, string scratch)
+    {
+        Console.WriteLine("A frame of the heavy scene in the window");
+        var quads = Path.Combine(scratch, "quads.txt");
+        double[] game;
+        string renderer;
+        long drawingBytes;
+        using (var window = new HeavyWindow(quads))
+        {
+            window.Run();
+            (game, renderer, drawingBytes) = (window.Times.ToArray(), window.Renderer, window.Drawing.AllocatedBytes);
+        }
+        var lines = Run(bare, [quads, $"{MeasuredFrames}"], scratch).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var bareTimes = lines[^1].Split(' ').Select(time => double.Parse(time, CultureInfo.InvariantCulture)).ToArray();
+
+        var ratio = game.Average() / bareTimes.Average();
+        var late = game.Count(time => time > SixtiethMs);
+        Console.WriteLine($"  on {renderer}: the game {game.Average():0.00} ms a frame, slowest {game.Max():0.0} ms; " +
+            $"the bare program {bareTimes.Average():0.00} ms, drawing {File.ReadLines(quads).Count()} quads");
+        table.Add($"a whole frame in the window, {Width}x{Height}", $"{ratio:0.00} times the bare program's",
+            "at most 1.3 times", ratio <= 1.3);
+        table.Add("frames in the window over a sixtieth of a second", $"{late} of {game.Length}",
+            "none: a steady 60 a second", late == 0);
+        table.Add("allocation in the window's drawing", $"{drawingBytes} B in all", "none", drawingBytes == 0);
+    }
+
+    private static void Starts(BenchTable table, string root, string bare, string scratch)
+    {
+        var published = Path.Combine(root, "dist", "linux-x64", "Swarmfall");
+        if (!File.Exists(published))
+        {
+            table.Add("start of the published game", "not published", "./publish.sh first", holds: false);
+            return;
+        }
+
+        Console.WriteLine("The start of the published game and of the bare program");
+        var quads = Path.Combine(scratch, "quads.txt");
+        var bareStart = Start(bare, [quads], scratch, "First frame shown", "First frame shown");
+        var data = Path.Combine(scratch, "data");
+        Directory.CreateDirectory(Path.Combine(data, "Swarmfall"));
+        File.WriteAllText(Path.Combine(data, "Swarmfall", "config.json"), """{ "debug": true }""");
+        var gameStart = Start(published, [], data, "First frame shown", "Scene NEWHOME");
+        Console.WriteLine($"  the game: first frame {gameStart.First:0.000} s, menu {gameStart.Ready:0.000} s, " +
+            $"peak {gameStart.PeakBytes >> 20} MB; the bare program: first frame {bareStart.First:0.000} s, " +
+            $"peak {bareStart.PeakBytes >> 20} MB");
+
+        var first = gameStart.First / bareStart.First;
+        // The menu is ready once its scene has begun and a frame has been shown, whichever comes last.
+        var ready = Math.Max(gameStart.Ready, gameStart.First) / bareStart.First;
+        var memory = (double)gameStart.PeakBytes / bareStart.PeakBytes;
+        table.Add("first frame of the published game", $"{first:0.00} times the bare window's", "at most 1.2 times",
+            first <= 1.2);
+        table.Add("menu ready", $"{ready:0.00} times the bare window's first frame", "at most 2 times", ready <= 2);
+        table.Add("peak memory at the menu", $"{memory:0.00} times the bare window's", "at most 1.75 times",
+            memory <= 1.75);
+    }
+
+    /// <summary>Starts a program, times the lines that it prints, and reads its peak memory once it is ready.</summary>
+    private static (double First, double Ready, long PeakBytes) Start(
+        string program, string[] arguments, string data, string firstLine, string readyLine)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = data;
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        var clock = Stopwatch.StartNew();
+        double? first = null, ready = null;
+        using var process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data == firstLine)
+                first ??= clock.Elapsed.TotalSeconds;
+            if (line.Data == readyLine)
+                ready ??= clock.Elapsed.TotalSeconds;
+        };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        while ((first is null || ready is null) && clock.Elapsed < TimeSpan.FromMinutes(1) && !process.HasExited)
+            Thread.Sleep(5);
+        Thread.Sleep(Settle);
+        process.Refresh();
+        var peak = process.HasExited ? 0 : process.PeakWorkingSet64;
+        process.Kill();
+        process.WaitForExit();
+        if (first is null || ready is null)
+            throw new InvalidOperationException($"{program} did not print \"{firstLine}\" and \"{readyLine}\"");
+        return (first.Value, ready.Value, peak);
+    }
+
+    /// <summary>Publishes the bare program as the game is published, and gives its path.</summary>
+    private static string PublishBare(string root, string scratch)
+    {
+        var folder = Path.Combine(scratch, "bare");
+        Run("dotnet", ["publish", Path.Combine(root, "tools", "Swarmfall.Bare"), "--configuration", "Release",
+            "--runtime", "linux-x64", "--self-contained", "-p:PublishReadyToRun=true", "-p:RestoreLockedMode=true",
+            "--verbosity", "quiet", "--output", folder], root);
+        return Path.Combine(folder, "Swarmfall.Bare");
+    }
+
+    private static string Run(string program, string[] arguments, string folder)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, WorkingDirectory = folder };
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? output : throw new InvalidOperationException($"{program} failed: {output}");
+    }
+
+    private static string Repository()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Swarmfall.slnx")))
+                return folder.FullName;
+        }
+        throw new InvalidOperationException("The benchmark runs from the repository's build.");
+    }
+
+    /// <summary>The heavy scene in a window, stepped and drawn as fast as it goes; it saves its last frame's quads.</summary>
+    private sealed class HeavyWindow : Xna.Game
+    {
+        private readonly string quadsFile;
+        private readonly DrawList picture = new();
+        private readonly Stopwatch clock = new();
+        private readonly Letterbox box = new(Width, Height);
+        private ScreenRenderer renderer = null!;
+        private Session game = null!;
+        private int frames;
+
+        public HeavyWindow(string quadsFile)
+        {
+            this.quadsFile = quadsFile;
+            _ = new Xna.GraphicsDeviceManager(this)
+            {
+                PreferredBackBufferWidth = Width,
+                PreferredBackBufferHeight = Height,
+                SynchronizeWithVerticalRetrace = false,
+                PreferredDepthStencilFormat = DepthFormat.None,
+            };
+            IsFixedTimeStep = false;
+            InactiveSleepTime = TimeSpan.Zero;
+        }
+
+        public List<double> Times { get; } = [];
+
+        public PhaseCost Drawing { get; } = new();
+
+        public string Renderer => GraphicsDevice.Adapter.Description;
+
+        protected override void Initialize()
+        {
+            base.Initialize();
+            renderer = new ScreenRenderer(GraphicsDevice);
+            game = HeavyScene.Start();
+        }
+
+        protected override void Update(Xna.GameTime gameTime) => game.Step();
+
+        protected override void Draw(Xna.GameTime gameTime)
+        {
+            game.App.Draw(picture);
+            if (frames > WarmFrames)
+                Drawing.Begin();
+            renderer.DrawToWindow(picture, box, (Width, Height));
+            if (frames > WarmFrames)
+                Drawing.End();
+        }
+
+        protected override void EndDraw()
+        {
+            base.EndDraw();
+            if (frames++ > WarmFrames)
+                Times.Add(clock.Elapsed.TotalMilliseconds);
+            clock.Restart();
+            if (Times.Count < MeasuredFrames)
+                return;
+            SaveQuads();
+            Exit();
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+                renderer?.Dispose();
+            base.Dispose(disposing);
+        }
+
+        private void SaveQuads()
+        {
+            var toPixels = box.ViewToField;
+            var lines = new List<string>();
+            foreach (ref readonly var batch in picture.Batches)
+            {
+                if (batch.IsText)
+                    continue;
+                foreach (var quad in picture.Quads.Slice(batch.Start, batch.Count))
+                {
+                    Vector2[] corners = [quad.TopLeft, quad.TopRight, quad.BottomRight, quad.BottomLeft];
+                    lines.Add(string.Join(' ', corners.Select(corner => Vector2.Transform(corner, toPixels))
+                        .Select(pixel => FormattableString.Invariant($"{pixel.X:0.#} {pixel.Y:0.#}"))));
+                }
+            }
+            File.WriteAllLines(quadsFile, lines);
+        }
+    }
+}
