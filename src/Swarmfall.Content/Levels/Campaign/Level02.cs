@@ -1,0 +1,44 @@
+namespace Swarmfall.Content;
+
+/// <summary>Sparks at dusk: firefly darts come alone, then among the plain kinds, and rocks fall for the first time.</summary>
+public static class Level02
+{
+    public static readonly LevelPlan Plan = new(2)
+    {
+        Hazards = Asteroids.Shower(wave: 3, count: 7, start: 4, gap: 1.4f),
+        Waves =
+        [
+            new("First sparks",
+            [
+                /* 0 */ Formation.Arc(7, 2).At(0, 4.9f).From(Approach.Top, speed: 3.5f).Then(Move.Sway(0.35f)),
+                /* 1 */ Formation.Row(5).At(0, 2.1f).From(Approach.Side).Then(Move.Bob(0.4f)),
+            ]),
+            new("Lantern loops",
+            [
+                /* 0 */ Flight.Circuit(Track.Loop(2.7f, radius: 1.1f)),
+                /* 1 */ Flight.Circuit(Track.Loop(1.2f, radius: 1.1f)).Mirrored(),
+                /* 2 */ Formation.Vee(5, rise: -0.35f).At(0, 3.9f).From(Approach.Top).Then(Move.Sway(0.5f)),
+            ]),
+            new("Falling stones",
+            [
+                /* 0 */ Formation.Zigzag(7, gap: 0.72f, height: 0.6f).At(0, 3).From(Approach.Weave)
+                    .Then(Move.Sway(0.5f, seconds: 5)),
+                /* 1, 2 */ .. Flight.Pass(Track.Snake(-1.4f, width: 0.9f)).BothSides(),
+            ]),
+            new("Diamond of lights",
+            [
+                /* 0 */ Formation.Diamond(3, 1.55f).At(0, 2.4f).From(Approach.Swoop, speed: 5)
+                    .ThenWheel(30, turning: true),
+                /* 1, 2 */ .. Flight.Pass(Track.Diagonal(exitY: 0)).BothSides(),
+            ]),
+            new("Glowing rain",
+            [
+                /* 0 */ Flight.Rain(-1.3f),
+                /* 1 */ Flight.Rain(1.3f),
+                /* 2 */ Formation.Grid(5, 2).At(0, 2.8f).From(Approach.Cross).Then(Move.March(0.4f, 0.7f)),
+                /* 3 */ Formation.Row(4, 1.3f).At(0, 1.5f).From(Approach.Side, speed: 3)
+                    .Mirrored().Then(Move.Pause(1), Move.Dive(depth: 2.4f), Move.Sway(0.3f)),
+            ]),
+        ],
+    };
+}
