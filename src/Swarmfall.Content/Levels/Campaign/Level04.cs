@@ -29,8 +29,8 @@ public static class Level04
             new("The hunt",
             [
                 /* 0 */ Formation.Vee(7, gap: 0.75f, rise: -0.4f).At(0, 3.8f).From(Approach.Weave).ThenSwing(),
-                /* 1 */ Flight.Circuit(Track.Eight(1.7f)),
-                /* 2 */ Formation.Arc(6, 1.8f).At(0, 4.2f).From(Approach.Loop).Then(Move.Pause(1), Move.Bob(0.6f)),
+                /* 1 */ Flight.Circuit(Track.Eight(1.1f)),
+                /* 2 */ Formation.Arc(6, 1.8f).At(0, 4.4f).From(Approach.Loop).Then(Move.Pause(1), Move.Bob(0.6f)),
                 /* 3 */ Flight.Rain(-1.6f),
                 /* 4 */ Flight.Rain(1.6f),
             ]),

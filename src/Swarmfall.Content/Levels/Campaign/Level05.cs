@@ -35,8 +35,8 @@ public static class Level05
             [
                 /* 0 */ Formation.Spiral(12).At(0, 2.5f).From(Approach.Swoop, speed: 5).ThenWheel(-30),
                 /* 1 */ Formation.Arc(5, 2.2f, from: 210, to: 330).At(0, 3.6f).From(Approach.Weave)
-                    .Then(Move.Pause(2), Move.Dive(depth: 3), Move.Bob(0.3f)),
-                /* 2 */ Formation.Row(6).At(0, 3.9f).From(Approach.Side).Mirrored().Then(Move.Sway(0.3f)),
+                    .Then(Move.Pause(2), Move.Dive(depth: 2.4f), Move.Bob(0.3f)),
+                /* 2 */ Formation.Row(6).At(0, 3.9f).From(Approach.Side).Then(Move.Sway(0.3f)),
             ]),
         ],
     };

@@ -25,7 +25,7 @@ public static class Level08
             ]),
             new("The hornet",
             [
-                /* 0 */ Formation.Spot(0, 3.3f).From(Approach.Top, speed: 2),
+                /* 0 */ Formation.Spot(0, 3).From(Approach.Top, speed: 2),
                 /* 1 */ Formation.Vee(6, gap: 0.8f, rise: 0.3f).At(0, 1.6f).From(Approach.Swoop).ThenSwing(),
             ]),
             new("Crossfire",
@@ -37,7 +37,7 @@ public static class Level08
             ]),
             new("Hive guard",
             [
-                /* 0, 1 */ .. Formation.Spot(-1.4f, 3.4f).From(Approach.Side, speed: 2).BothSides(),
+                /* 0, 1 */ .. Formation.Spot(-1.4f, 3.1f).From(Approach.Side, speed: 2).BothSides(),
                 /* 2 */ Formation.Zigzag(6, gap: 0.8f, height: 0.5f).At(0, 2.1f).From(Approach.Weave)
                     .Then(Move.Eight(0.4f)),
                 /* 3 */ Formation.Spiral(12).At(0, 2.4f).From(Approach.Swoop, speed: 5).ThenWheel(45),
