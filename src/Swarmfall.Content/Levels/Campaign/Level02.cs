@@ -16,7 +16,7 @@ public static class Level02
             new("Lantern loops",
             [
                 /* 0 */ Flight.Circuit(Track.Loop(2.2f, radius: 1.1f)),
-                /* 1 */ Flight.Circuit(Track.Across(0.4f, sag: -0.5f)).Mirrored(),
+                /* 1 */ Flight.Circuit(Track.Across(-0.1f, sag: -0.5f)).Mirrored(),
                 /* 2 */ Formation.Row(5).At(0, 3.9f).From(Approach.Top).Then(Move.Sway(0.5f)),
             ]),
             new("Falling stones",
