@@ -11,7 +11,7 @@ public static class Level02
             new("First sparks",
             [
                 /* 0 */ Formation.Arc(7, 2).At(0, 4.5f).From(Approach.Top, speed: 3.5f).Then(Move.Sway(0.35f)),
-                /* 1 */ Formation.Row(5).At(0, 1.6f).From(Approach.Side).Then(Move.Bob(0.4f)),
+                /* 1 */ Formation.Row(6).At(0, 1.6f).From(Approach.Side).Then(Move.Bob(0.4f)),
             ]),
             new("Lantern loops",
             [
