@@ -20,8 +20,8 @@ public static class Level03
             ]),
             new("Windfall",
             [
-                /* 0 */ Formation.Ring(6, 1.2f).At(0, 2.5f).From(Approach.Loop, speed: 5).ThenWheel(40),
-                /* 1 */ Flight.Circuit(Track.Whirl(2.5f)),
+                /* 0 */ Formation.Ring(6, 1.2f).At(0, 2.9f).From(Approach.Loop, speed: 5).ThenWheel(40),
+                /* 1 */ Flight.Circuit(Track.Hairpin(lowest: 0.2f, radius: 2.2f)),
             ]),
             new("Mantis crown",
             [
