@@ -1,6 +1,6 @@
 namespace Swarmfall.Content;
 
-/// <summary>Sparks at dusk: firefly darts come alone, then among the plain kinds, and rocks fall for the first time.</summary>
+/// <summary>Sparks at dusk: firefly darts come alone, then among the plain kinds, and the first rocks fall.</summary>
 public static class Level02
 {
     public static readonly LevelPlan Plan = new(2)

@@ -1,6 +1,6 @@
 namespace Swarmfall.Content;
 
-/// <summary>One after another: scorpions sting at an angle, and waves come in parts, each when the last is gone.</summary>
+/// <summary>One after another: scorpions sting at an angle, and waves come in parts, each after the last.</summary>
 public static class Level04
 {
     public static readonly LevelPlan Plan = new(4)

@@ -1,6 +1,6 @@
 namespace Swarmfall.Content;
 
-/// <summary>Things that burst: jellies whose shots split apart, and a hornet that sends seekers after the ship.</summary>
+/// <summary>Things that burst: jellies whose shots split apart, and a hornet that sends seekers out.</summary>
 public static class Level08
 {
     public static readonly LevelPlan Plan = new(8)
@@ -19,7 +19,8 @@ public static class Level08
             ]),
             new("Bursting bloom",
             [
-                /* 0 */ Formation.Ring(6, 1.3f).At(0, 2.6f).From(Approach.Loop, speed: 5).ThenWheel(30, drift: Move.Bob(0.4f)),
+                /* 0 */ Formation.Ring(6, 1.3f).At(0, 2.6f).From(Approach.Loop, speed: 5)
+                    .ThenWheel(30, drift: Move.Bob(0.4f)),
                 /* 1 */ Formation.Spot(0, 2.6f).From(Approach.Top),
                 /* 2, 3 */ .. Flight.Pass(Track.Snake(-1.8f, width: 0.6f)).BothSides(),
             ]),

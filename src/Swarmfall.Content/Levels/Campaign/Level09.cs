@@ -1,6 +1,6 @@
 namespace Swarmfall.Content;
 
-/// <summary>Gates of the dark: a black hole that lets a swarm out and swallows it again, and the longhorn's aim.</summary>
+/// <summary>Gates of the dark: a black hole lets a swarm out and swallows it again; the longhorn aims.</summary>
 public static class Level09
 {
     public static readonly LevelPlan Plan = new(9)
