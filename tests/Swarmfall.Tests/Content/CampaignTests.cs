@@ -6,11 +6,21 @@ public sealed class CampaignTests
     public void Every_level_loads_and_has_nothing_that_would_stall_it()
     {
         var game = Sessions.AtMenu();
-        List<string> problems = [];
+        List<string> problems =
+        [
+            .. Campaign.Plans.Select(plan => plan.Number).Where((number, index) => number != index + 1)
+                .Take(1).Select(number => $"Campaign.Plans: level {number} is out of order or twice"),
+        ];
         foreach (var plan in Campaign.Plans)
         {
             game.EnterLevel(plan.Number);
             problems.AddRange(LevelCheck.Problems(Scene.Find<LevelManager>()!, plan));
+        }
+        foreach (var scene in new[] { SceneNames.Home, SceneNames.Map, SceneNames.Shop, SceneNames.MainMenu })
+        {
+            Scene.Load(scene);
+            game.UntilScene(scene);
+            game.Wait(1);
         }
         problems.InsertRange(0, game.Host.Errors);
         Assert.True(problems.Count == 0, string.Join('\n', problems));
@@ -67,23 +77,23 @@ public sealed class CampaignTests
     }
 
     [Theory]
-    [InlineData("Boss3", false, "can hand out weapon4, which can't hurt Boss3|can hand out weapomthunder, which can't hurt Boss3")]
-    [InlineData("Boss5", true, "")]
-    [InlineData("Boss6", true, "its boss Boss6 has no body to fight")]
-    public void The_check_names_a_boss_that_cant_be_beaten(string boss, bool safeGuns, string problems)
+    [InlineData("Boss3", false,
+        "can hand out weapon4, which can't hurt Boss3", "can hand out weapomthunder, which can't hurt Boss3")]
+    [InlineData("Boss5", true)]
+    [InlineData("Boss1", false)]
+    [InlineData("Boss6", true, "its boss Boss6 has no body to fight, so the level can't be won")]
+    public void The_check_names_a_boss_that_cant_be_beaten(string boss, bool safeGuns, params string[] problems)
     {
-        var template = (Template)typeof(Bosses).GetField(boss)!.GetValue(null)!;
         var plan = new LevelPlan(3)
         {
             Waves = [new("Ambush", Formation.Row(2).From(Approach.Top))],
-            Boss = template,
+            Boss = (Template)typeof(Bosses).GetField(boss)!.GetValue(null)!,
         };
         if (safeGuns)
             plan = plan with { Weapons = [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun5] };
-        var level = Sessions.AtMenu().EnterWaves("<l><w i='0'><g p='0' s='0' d='0'><e t='0'/><e t='0'/></g></w></l>", plan);
+        var file = "<l><w i='0'><g p='0' s='0' d='0'><e t='0'/><e t='0'/></g></w></l>";
+        var level = Sessions.AtMenu().EnterWaves(file, plan);
 
-        var found = LevelCheck.Problems(level, plan).ToList();
-        Assert.Equal(problems.Split('|', StringSplitOptions.RemoveEmptyEntries).Length, found.Count);
-        Assert.All(found.Zip(problems.Split('|')), pair => Assert.StartsWith($"AllLevel/Level3: {pair.Second}", pair.First));
+        Assert.Equal(problems.Select(problem => $"AllLevel/Level3: {problem}"), LevelCheck.Problems(level, plan));
     }
 }

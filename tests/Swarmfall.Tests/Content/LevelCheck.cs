@@ -87,7 +87,8 @@ internal static class LevelCheck
         }
         else if (hasHole && seated < types.Count - 1 && bundle.MainOrbit.Loops == Tween.Endless)
         {
-            yield return "has a hole that holds enemies on an endless path, and never lets them out; it needs a formation";
+            yield return "has a hole that holds enemies on an endless path, which never lets them out: "
+                + "it needs a formation";
         }
         else if (hasHole || types.Any(EnemyNumber.IsMedium))
         {
