@@ -1,0 +1,78 @@
+namespace Swarmfall.Playtest;
+
+/// <summary>
+/// Flies every level with a ship that can't be hurt, to show that each one ends in its summary, without a fault.
+/// </summary>
+public static class CampaignCheck
+{
+    /// <summary>A level that takes longer than this does not end.</summary>
+    private const float MostSeconds = 600;
+
+    /// <summary>How far a ship is upgraded by the time that a player reaches a level.</summary>
+    public static int SuitedUpgrade(int level) => Math.Min(ShipUpgradeManager.LastUpgrade, (level - 1) / 5);
+
+    /// <summary>Prints a row for each level and ship, then a summary. Every run must reach its summary.</summary>
+    public static int Run(int seed, IReadOnlyList<int> levels, IReadOnlyList<int> ships)
+    {
+        var runs = (from level in levels from ship in ships select (Level: level, Ship: ship)).ToList();
+        var rows = new Row[runs.Count];
+        Parallel.For(0, runs.Count, new ParallelOptions { MaxDegreeOfParallelism = 4 },
+            index => rows[index] = Fly(runs[index].Level, runs[index].Ship, seed));
+
+        Console.WriteLine("level  ship  upgrade  outcome   seconds  coins  weapon  fault");
+        foreach (var row in rows)
+        {
+            Console.WriteLine(FormattableString.Invariant($"{row.Level,5}  {row.Ship,4}  {row.Upgrade,7}  ")
+                + FormattableString.Invariant($"{row.Outcome,-8}  {row.Seconds,7:0}  {row.Coins,5}  {row.Weapon,6}  ")
+                + row.Fault);
+        }
+        var failed = rows.Count(row => !row.Passed);
+        Console.WriteLine($"campaign, seed {seed}: {rows.Length - failed} of {rows.Length} flights ended in their "
+            + $"summary, {failed} failed, {rows.Sum(row => row.Seconds) / 60:0} minutes flown");
+        return failed == 0 ? 0 : 1;
+    }
+
+    private static Row Fly(int level, int ship, int seed)
+    {
+        var upgrade = SuitedUpgrade(level);
+        var game = Sessions.AtMenu(seed);
+        Equip(ship, upgrade);
+        game.EnterLevel(level);
+        game.EachFrame += () =>
+        {
+            if (Player.instance is { } player)
+                player.isHurt = false;
+        };
+
+        Sortie? sortie = null;
+        var fault = "";
+        try
+        {
+            sortie = Sortie.Fly(game, Skill.Machine, MostSeconds);
+            if (sortie.Outcome == Outcome.Won)
+                game.Until(() => game.Locate("map") is not null, seconds: 30, what: "the summary");
+        }
+        catch (Exception problem)
+        {
+            fault = problem.Message;
+        }
+        fault = string.Join("; ", game.Host.Errors.Prepend(fault)
+            .Where(text => !string.IsNullOrEmpty(text)));
+        return new Row(level, ship, upgrade, sortie?.Outcome ?? Outcome.TimedOut, sortie?.Seconds ?? 0,
+            sortie?.Coins ?? 0, sortie?.WeaponLevel ?? 0, fault);
+    }
+
+    /// <summary>At the main menu: makes a ship the player's own and selected one, at an upgrade level.</summary>
+    public static void Equip(int ship, int upgrade)
+    {
+        Settings.SetInt(Tags.prefs_currentupgrade_ship + ship, upgrade);
+        ShipArena.Own(ship, upgrade);
+        ShipUpgradeManager.instance!.LoadShipDataPref();
+    }
+
+    private sealed record Row(
+        int Level, int Ship, int Upgrade, Outcome Outcome, float Seconds, int Coins, int Weapon, string Fault)
+    {
+        public bool Passed => Outcome == Outcome.Won && Fault.Length == 0;
+    }
+}
