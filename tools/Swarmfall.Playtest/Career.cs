@@ -177,18 +177,16 @@ public sealed class Career
         var flown = Enumerable.Range(0, ShipUpgradeManager.ShipCount)
             .Last(ship => ShipUpgradeManager.CollectionShip[ship].Unlock);
         ShowShip(flown);
-        var record = ShipUpgradeManager.CollectionShip[flown];
-        while (record.CurrentUpgrade < ShipUpgradeManager.LastUpgrade && Coins >= UpgradePrice(flown)
-            && (next < 0 || record.CurrentUpgrade < UpgradesBeforeSaving))
+        int Stage() => ShipUpgradeManager.CollectionShip[flown].CurrentUpgrade;
+        for (var stage = Stage(); stage < ShipUpgradeManager.LastUpgrade && Coins >= UpgradePrice(flown)
+            && (next < 0 || stage < UpgradesBeforeSaving); stage = Stage())
         {
-            bought.Add(($"upgrade {flown}.{record.CurrentUpgrade + 1}", UpgradePrice(flown)));
+            bought.Add(($"upgrade {flown}.{stage + 1}", UpgradePrice(flown)));
             game.Press($"upgrade panel {flown}");
             game.Press($"upgrade ship {flown}");
             game.Press("close upgrade");
-            var upgraded = ShipUpgradeManager.CollectionShip[flown];
-            if (upgraded.CurrentUpgrade <= record.CurrentUpgrade)
+            if (Stage() <= stage)
                 throw new InvalidOperationException($"the hangar won't upgrade ship {flown}");
-            record = upgraded;
         }
     }
 
