@@ -37,17 +37,16 @@ public static class CampaignCheck
         var upgrade = SuitedUpgrade(level);
         var game = Sessions.AtMenu(seed);
         Equip(ship, upgrade);
-        game.EnterLevel(level);
-        game.EachFrame += () =>
-        {
-            if (Player.instance is { } player)
-                player.isHurt = false;
-        };
-
         Sortie? sortie = null;
         var fault = "";
         try
         {
+            game.EnterLevel(level);
+            game.EachFrame += () =>
+            {
+                if (SceneNames.IsLevel(Scene.Name))
+                    Player.instance.isHurt = false;
+            };
             sortie = Sortie.Fly(game, Skill.Machine, MostSeconds);
             if (sortie.Outcome == Outcome.Won)
                 game.Until(() => game.Locate("map") is not null, seconds: 30, what: "the summary");
@@ -56,8 +55,7 @@ public static class CampaignCheck
         {
             fault = problem.Message;
         }
-        fault = string.Join("; ", game.Host.Errors.Prepend(fault)
-            .Where(text => !string.IsNullOrEmpty(text)));
+        fault = string.Join("; ", game.Host.Errors.Prepend(fault).Where(text => text.Length > 0));
         return new Row(level, ship, upgrade, sortie?.Outcome ?? Outcome.TimedOut, sortie?.Seconds ?? 0,
             sortie?.Coins ?? 0, sortie?.WeaponLevel ?? 0, fault);
     }
