@@ -50,6 +50,8 @@ public static class CampaignCheck
             sortie = Sortie.Fly(game, Skill.Machine, MostSeconds);
             if (sortie.Outcome == Outcome.Won)
                 game.Until(() => game.Locate("map") is not null, seconds: 30, what: "the summary");
+            else
+                fault = Stall();
         }
         catch (Exception problem)
         {
@@ -58,6 +60,24 @@ public static class CampaignCheck
         fault = string.Join("; ", game.Host.Errors.Prepend(fault).Where(text => text.Length > 0));
         return new Row(level, ship, upgrade, sortie?.Outcome ?? Outcome.TimedOut, sortie?.Seconds ?? 0,
             sortie?.Coins ?? 0, sortie?.WeaponLevel ?? 0, fault);
+    }
+
+    /// <summary>Where a level that has not ended stands: at its boss, or in a wave with what is left of it.</summary>
+    private static string Stall()
+    {
+        if (Scene.Find<LevelManager>() is not { } level)
+            return "stalled outside a level";
+        var gun = $"the ship holds gun {Player.instance.WeaponType} at level {Player.StatusUpdate}";
+        if (level._leveldata.Boss is { IsOn: true } boss && boss.FindBelow<BossBody>() is { } body)
+            return $"stalled at {boss.Name}, whose health is {body.Health}; {gun}";
+
+        int[] waiting = [level.EnemyMiniWave1, level.EnemyMiniWave2, level.EnemyMiniWave3];
+        var left = Scene.All<Enemy>().Select(enemy => enemy.Node)
+            .Concat(Scene.All<MediumEnemyManager>().Select(medium => medium.Node)).Where(node => node.IsOn)
+            .Select(node => FormattableString.Invariant($"{node.Name} at {node.Position.X:0.0}, {node.Position.Y:0.0}"));
+        return $"stalled in wave {level.CurrentWave + 1}, part {level.currentMiniWave}, waiting for "
+            + $"{waiting.ElementAtOrDefault(level.currentMiniWave - 1)} enemies; {gun}; in play: "
+            + string.Join(", ", left.Take(6));
     }
 
     /// <summary>At the main menu: makes a ship the player's own and selected one, at an upgrade level.</summary>
