@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Swarmfall.Playtest;
 
 /// <summary>
@@ -74,7 +76,8 @@ public static class CampaignCheck
         int[] waiting = [level.EnemyMiniWave1, level.EnemyMiniWave2, level.EnemyMiniWave3];
         var left = Scene.All<Enemy>().Select(enemy => enemy.Node)
             .Concat(Scene.All<MediumEnemyManager>().Select(medium => medium.Node)).Where(node => node.IsOn)
-            .Select(node => FormattableString.Invariant($"{node.Name} at {node.Position.X:0.0}, {node.Position.Y:0.0}"));
+            .Select(node => $"{node.Name} at {node.Position.X.ToString("0.0", CultureInfo.InvariantCulture)}, "
+                + node.Position.Y.ToString("0.0", CultureInfo.InvariantCulture));
         return $"stalled in wave {level.CurrentWave + 1}, part {level.currentMiniWave}, waiting for "
             + $"{waiting.ElementAtOrDefault(level.currentMiniWave - 1)} enemies; {gun}; in play: "
             + string.Join(", ", left.Take(6));
