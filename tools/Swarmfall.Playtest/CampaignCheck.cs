@@ -74,10 +74,12 @@ public static class CampaignCheck
             return $"stalled at {boss.Name}, whose health is {body.Health}; {gun}";
 
         int[] waiting = [level.EnemyMiniWave1, level.EnemyMiniWave2, level.EnemyMiniWave3];
-        var left = Scene.All<Enemy>().Select(enemy => enemy.Node)
-            .Concat(Scene.All<MediumEnemyManager>().Select(medium => medium.Node)).Where(node => node.IsOn)
-            .Select(node => $"{node.Name} at {node.Position.X.ToString("0.0", CultureInfo.InvariantCulture)}, "
-                + node.Position.Y.ToString("0.0", CultureInfo.InvariantCulture));
+        var left = Scene.All<Enemy>().Select(enemy => (enemy.Node, enemy.Health))
+            .Concat(Scene.All<MediumEnemyManager>().Select(medium => (medium.Node, medium.Health)))
+            .Where(enemy => enemy.Node.IsOn).Select(enemy => $"{enemy.Node.Name} at "
+                + $"{enemy.Node.Position.X.ToString("0.0", CultureInfo.InvariantCulture)}, "
+                + $"{enemy.Node.Position.Y.ToString("0.0", CultureInfo.InvariantCulture)} with health {enemy.Health}"
+                + (enemy.Node.Find<Collider>() is { IsRunning: true } ? "" : ", which can't be hit"));
         return $"stalled in wave {level.CurrentWave + 1}, part {level.currentMiniWave}, waiting for "
             + $"{waiting.ElementAtOrDefault(level.currentMiniWave - 1)} enemies; {gun}; in play: "
             + string.Join(", ", left.Take(6));
