@@ -40,6 +40,15 @@ run_tests() {
   passed=$((passed + good)) failed=$((failed + bad))
 }
 
+# Flies every level on every ship, unhurt, with one seed. The table is kept; a failure shows it whole.
+campaign() {
+  local status=0
+  dotnet run --no-build --configuration Release --project tools/Swarmfall.Playtest -- campaign --seed 1 \
+    >"$results/campaign.txt" || status=$?
+  if ((status == 0)); then tail -n 1 "$results/campaign.txt"; else cat "$results/campaign.txt"; fi
+  return $status
+}
+
 on_screen() { xvfb-run --auto-servernum --server-args "-screen 0 1920x1080x24" "$@"; }
 
 # The build comes first: the format check needs the constants that it bakes.
@@ -47,6 +56,7 @@ check "build" dotnet build --configuration Release --verbosity quiet -p:RestoreL
 check "format" dotnet format --verify-no-changes --no-restore || true
 check "publish" ./publish.sh || true
 run_tests
+check "campaign" campaign || true
 for name in $(.ci/window.sh); do
   check "window: $name" on_screen .ci/window.sh "$name" "$results/$name" || true
 done

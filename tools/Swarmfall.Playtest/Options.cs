@@ -14,6 +14,14 @@ internal sealed class Options(string[] words)
 
     public int Number(string name, int otherwise) => int.Parse(Text(name, $"{otherwise}"));
 
+    /// <summary>The "--levels" option, written like 3-7 or 5; all of them by default.</summary>
+    public IReadOnlyList<int> Levels => Text("--levels", $"1-{GameConfig.LastLevel}").Split('-') switch
+    {
+        [var one] => [int.Parse(one)],
+        [var first, var last] => [.. Enumerable.Range(int.Parse(first), int.Parse(last) - int.Parse(first) + 1)],
+        _ => throw new FormatException("--levels is written like 3-7"),
+    };
+
     /// <summary>The "--size" option, in pixels.</summary>
     public (int Width, int Height) Size => Text("--size", "540x960").Split('x') is [var width, var height]
         ? (int.Parse(width), int.Parse(height))

@@ -5,6 +5,9 @@ return args switch
 {
     ["gallery", var folder, ..] => Gallery.Run(folder, options.Text("--only", ""), options.Size),
     ["fly", var level, ..] => Fly(int.Parse(level)),
+    ["campaign", ..] => CampaignCheck.Run(options.Number("--seed", 1), options.Levels,
+        options.Has("--ship") ? [options.Number("--ship", 0)] : [.. Enumerable.Range(0, ShipUpgradeManager.ShipCount)]),
+    ["career", ..] => Career.Run(options.Number("--seed", 1)),
     ["buttons", ..] => ButtonFinder.Run(options.Size, options.All("--after")),
     ["kill", var count] => KillCheck.Run(int.Parse(count)),
     ["bench"] => Bench.Run(),
@@ -31,6 +34,11 @@ static int Usage()
         usage: playtest COMMAND
           gallery DIR [--only PREFIX] [--size 540x960]  saves screenshots, drawn by the real renderer
           fly LEVEL [--seed 1] [--runs 1] [--person]    lets the autopilot play a level with a new player's ship
+          campaign [--seed 1] [--levels 1-26] [--ship K]
+                                                  flies each level with a ship that can't be hurt, upgraded
+                                                  as suits the level, on every ship or on ship K
+          career [--seed 1]                             plays the whole campaign from a new save through the menus,
+                                                  as a person would, buying with what it earns
           buttons [--size 540x960] [--after NAME]...    lists a new player's menu buttons as window pixels,
                                                   after pressing the named ones
           kill COUNT                                    kills a process that is saving, and checks its progress

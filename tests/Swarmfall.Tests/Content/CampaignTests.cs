@@ -6,11 +6,21 @@ public sealed class CampaignTests
     public void Every_level_loads_and_has_nothing_that_would_stall_it()
     {
         var game = Sessions.AtMenu();
-        List<string> problems = [];
+        List<string> problems =
+        [
+            .. Campaign.Plans.Select(plan => plan.Number).Where((number, index) => number != index + 1)
+                .Take(1).Select(number => $"Campaign.Plans: level {number} is out of order or twice"),
+        ];
         foreach (var plan in Campaign.Plans)
         {
             game.EnterLevel(plan.Number);
             problems.AddRange(LevelCheck.Problems(Scene.Find<LevelManager>()!, plan));
+        }
+        foreach (var scene in new[] { SceneNames.Home, SceneNames.Map, SceneNames.Shop, SceneNames.MainMenu })
+        {
+            Scene.Load(scene);
+            game.UntilScene(scene);
+            game.Wait(1);
         }
         problems.InsertRange(0, game.Host.Errors);
         Assert.True(problems.Count == 0, string.Join('\n', problems));
@@ -39,5 +49,51 @@ public sealed class CampaignTests
         var found = Assert.Single(LevelCheck.Problems(level, plan));
         Assert.StartsWith("AllLevel/Level3, wave 1 \"Ambush\"", found);
         Assert.Contains(problem, found);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 0 }, "<g p='0' s='0' d='0' m='1'>AB</g><g p='1' s='0' d='0' m='3'>AB</g>", ", wave 1",
+        "part 2 has no enemy that ends it")]
+    [InlineData(new[] { 0 }, "<g p='0' s='0' d='0'><e t='0'/><e t='17' a='20'/></g>", ", line 1, <e>",
+        "is nothing that can hatch")]
+    [InlineData(new[] { 0 }, "<g p='1' s='0' d='0'>AB</g>", ", line 1, <g>", "names path 1")]
+    [InlineData(new[] { 1 }, "<g p='0' s='0' d='0'><e t='16'/><e t='0'/><e t='2'/></g>", ", wave 1",
+        "holds enemies on an endless path")]
+    [InlineData(new[] { 2 }, "<g p='0' s='0' d='0'>A</g>", ", wave 1", "the wave's board misses")]
+    public void The_check_names_what_a_wave_gets_wrong(int[] paths, string groups, string where, string problem)
+    {
+        Flight[] flights =
+        [
+            Formation.Row(2).From(Approach.Top), Flight.Circuit(Track.Hairpin()),
+            Formation.Spot(Track.Beside + 0.5f, 2).From(Approach.Top),
+        ];
+        var plan = new LevelPlan(3) { Waves = [new("Ambush", [.. paths.Select(path => flights[path])])] };
+        var file = $"<l><w i='0'>{groups.Replace("AB", "<e t='0'/><e t='0'/>").Replace("A", "<e t='0'/>")}</w></l>";
+        var game = Sessions.AtMenu();
+        var level = game.EnterWaves(file, plan);
+
+        var found = game.Host.Errors.Concat(LevelCheck.Problems(level, plan)).ToList();
+        Assert.Contains(found, text => text.StartsWith("AllLevel/Level3" + where) && text.Contains(problem));
+    }
+
+    [Theory]
+    [InlineData("Boss3", false,
+        "can hand out weapon4, which can't hurt Boss3", "can hand out weapomthunder, which can't hurt Boss3")]
+    [InlineData("Boss5", true)]
+    [InlineData("Boss1", false)]
+    [InlineData("Boss6", true, "its boss Boss6 has no body to fight, so the level can't be won")]
+    public void The_check_names_a_boss_that_cant_be_beaten(string boss, bool safeGuns, params string[] problems)
+    {
+        var plan = new LevelPlan(3)
+        {
+            Waves = [new("Ambush", Formation.Row(2).From(Approach.Top))],
+            Boss = (Template)typeof(Bosses).GetField(boss)!.GetValue(null)!,
+        };
+        if (safeGuns)
+            plan = plan with { Weapons = [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun5] };
+        var file = "<l><w i='0'><g p='0' s='0' d='0'><e t='0'/><e t='0'/></g></w></l>";
+        var level = Sessions.AtMenu().EnterWaves(file, plan);
+
+        Assert.Equal(problems.Select(problem => $"AllLevel/Level3: {problem}"), LevelCheck.Problems(level, plan));
     }
 }

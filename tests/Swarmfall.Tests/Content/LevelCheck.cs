@@ -6,19 +6,52 @@ internal static class LevelCheck
     /// <summary>Where a resting enemy can be shot from below, and is clear of the HUD.</summary>
     private static readonly Area Reach = new(new Vector2(-2.6f, -2), new Vector2(2.6f, 4.4f));
 
+    /// <summary>The bosses that lightning, plasma and the piercing bullet can't reach.</summary>
+    private static readonly Template[] Sealed = [Bosses.Boss3, Bosses.Boss4c, Bosses.Boss5];
+
+    /// <summary>The pick-ups of those guns: the green gun is plasma or piercing on two of the ships.</summary>
+    private static readonly Template[] ArcGuns = [Loot.Gun4, Loot.Gun6];
+
     /// <summary>Each problem, with the name of its file and wave.</summary>
     public static IEnumerable<string> Problems(LevelManager level, LevelPlan plan)
     {
         var file = LevelManager.LevelFile(plan.Number);
         if (level.Wave.Count != plan.Waves.Count || plan.Waves.Count > WaveBanner.Digits.Count)
             return [$"{file}: has {level.Wave.Count} waves, and its plan {plan.Waves.Count}"];
-        return
+        var board = level.ListWaveOrbit.Select(wave => Board(wave.Boardtrigger)).ToList();
+        return OfLevel(level, plan).Select(problem => $"{file}: {problem}").Concat(
             from wave in plan.Waves.Index()
-            from problem in OfWave(level.Wave[wave.Index].ListOrbit, wave.Item.Flights)
-            select $"{file}, wave {wave.Index + 1} \"{wave.Item.Name}\": {problem}";
+            from problem in OfWave(level.Wave[wave.Index].ListOrbit, wave.Item.Flights, board[wave.Index])
+            select $"{file}, wave {wave.Index + 1} \"{wave.Item.Name}\": {problem}");
     }
 
-    private static IEnumerable<string> OfWave(List<OrbitData> groups, Flight[] flights)
+    private static IEnumerable<string> OfLevel(LevelManager level, LevelPlan plan)
+    {
+        if (plan.Boss is { } boss && level._leveldata.Boss?.FindBelow<BossBody>() is null)
+            yield return $"its boss {boss.Name} has no body to fight, so the level can't be won";
+        if (plan.Boss is { } sealedBoss && Sealed.Contains(sealedBoss))
+        {
+            foreach (var gun in plan.Items.Take(ItemSlot.WeaponCount).Intersect(ArcGuns))
+                yield return $"can hand out {gun.Name}, which can't hurt {sealedBoss.Name}";
+        }
+        foreach (var (slot, item) in plan.Items.Index())
+        {
+            if (item is null)
+                yield return $"has no pick-up for slot {slot}";
+        }
+    }
+
+    /// <summary>The area that a wave's board sweeps, within which it sets settled enemies moving.</summary>
+    private static Area Board(Node? board)
+    {
+        if (board?.Find<BoxCollider>() is not { } box || board.Find<TriggerBoard>() is not { } sweep)
+            return default;
+        var (from, to) = (board.Position, sweep.target.Position);
+        var half = box.Size / 2;
+        return new Area(Vector2.Min(from, to) - half, Vector2.Max(from, to) + half);
+    }
+
+    private static IEnumerable<string> OfWave(List<OrbitData> groups, Flight[] flights, Area board)
     {
         for (var part = 1; part <= groups.Select(group => group.miniwave).Append(1).Max(); part++)
         {
@@ -29,12 +62,12 @@ internal static class LevelCheck
             yield return $"no group flies path {unused}";
         foreach (var (index, group) in groups.Index())
         {
-            foreach (var problem in OfPath(group, flights[group.OrbitType]).Concat(OfEntries(group, groups)))
+            foreach (var problem in OfPath(group, flights[group.OrbitType], board).Concat(OfEntries(group, groups)))
                 yield return $"group {index} {problem}";
         }
     }
 
-    private static IEnumerable<string> OfPath(OrbitData group, Flight flight)
+    private static IEnumerable<string> OfPath(OrbitData group, Flight flight, Area board)
     {
         var (types, bundle) = (group.ChickenType, group.orbitclass);
         var leaves = bundle.autoDestroy || bundle.FlyRandomDown;
@@ -47,8 +80,15 @@ internal static class LevelCheck
         {
             if (seated > seats.Length || (seated < seats.Length && !hasHole))
                 yield return $"has {seated} enemies for {seats.Length} seats";
-            if (!seats.SelectMany(seat => Stops(seat, bundle)).All(Reach.Contains))
+            if (!seats.All(board.Contains))
+                yield return "has a seat that the wave's board misses, so its formation never sets off";
+            else if (!seats.SelectMany(seat => Stops(seat, bundle)).All(Reach.Contains))
                 yield return "comes to rest out of reach";
+        }
+        else if (hasHole && seated < types.Count - 1 && bundle.MainOrbit.Loops == Tween.Endless)
+        {
+            yield return "has a hole that holds enemies on an endless path, which never lets them out: "
+                + "it needs a formation";
         }
         else if (hasHole || types.Any(EnemyNumber.IsMedium))
         {

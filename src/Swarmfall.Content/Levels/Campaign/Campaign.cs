@@ -6,6 +6,14 @@ public static class Campaign
     public static readonly IReadOnlyList<LevelPlan> Plans =
     [
         Level01.Plan,
+        Level02.Plan,
+        Level03.Plan,
+        Level04.Plan,
+        Level05.Plan,
+        Level06.Plan,
+        Level07.Plan,
+        Level08.Plan,
+        Level09.Plan,
     ];
 
     /// <summary>A level that has no plan of its own yet plays level 1's waves.</summary>
