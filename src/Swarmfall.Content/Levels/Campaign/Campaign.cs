@@ -6,6 +6,7 @@ public static class Campaign
     public static readonly IReadOnlyList<LevelPlan> Plans =
     [
         Level01.Plan,
+        Level10.Plan,
     ];
 
     /// <summary>A level that has no plan of its own yet plays level 1's waves.</summary>
