@@ -7,6 +7,7 @@ public static class Campaign
     [
         Level01.Plan,
         Level10.Plan,
+        Level11.Plan,
     ];
 
     /// <summary>A level that has no plan of its own yet plays level 1's waves.</summary>
