@@ -8,6 +8,7 @@ public static class Campaign
         Level01.Plan,
         Level10.Plan,
         Level11.Plan,
+        Level12.Plan,
     ];
 
     /// <summary>A level that has no plan of its own yet plays level 1's waves.</summary>
