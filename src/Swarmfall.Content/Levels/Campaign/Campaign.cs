@@ -9,6 +9,7 @@ public static class Campaign
         Level10.Plan,
         Level11.Plan,
         Level12.Plan,
+        Level13.Plan,
     ];
 
     /// <summary>A level that has no plan of its own yet plays level 1's waves.</summary>
