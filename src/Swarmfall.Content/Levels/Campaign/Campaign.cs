@@ -12,6 +12,7 @@ public static class Campaign
         Level13.Plan,
         Level14.Plan,
         Level15.Plan,
+        Level16.Plan,
     ];
 
     /// <summary>A level that has no plan of its own yet plays level 1's waves.</summary>
