@@ -13,6 +13,7 @@ public static class Campaign
         Level14.Plan,
         Level15.Plan,
         Level16.Plan,
+        Level17.Plan,
     ];
 
     /// <summary>A level that has no plan of its own yet plays level 1's waves.</summary>
