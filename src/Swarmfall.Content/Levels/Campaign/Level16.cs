@@ -6,7 +6,7 @@ public static class Level16
     public static readonly LevelPlan Plan = new(16)
     {
         Boss = Bosses.Boss4c,
-        BossToughness = 1.4f,
+        BossToughness = 1.5f,
         // The widow shrugs off piercing lances, plasma and lightning.
         Weapons = [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun5],
         Waves =
@@ -29,7 +29,6 @@ public static class Level16
                 /* 0 */ Formation.Ring(8, 1.4f).At(0, 2.5f).From(Approach.Swoop, speed: 5)
                     .ThenWheel(-45, turning: true),
                 /* 1, 2 */ .. Flight.Rain(-1.2f).BothSides(),
-                /* 3 */ Flight.Rain(0),
             ]),
             new("Night swarm",
             [
