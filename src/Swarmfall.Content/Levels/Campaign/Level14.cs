@@ -9,12 +9,12 @@ public static class Level14
         [
             new("First light",
             [
-                /* 0 */ Formation.Spot(0, 3.9f).From(Approach.Top),
+                /* 0 */ Formation.Spot(0, 3.7f).From(Approach.Top),
                 /* 1, 2 */ .. Flight.Circuit(Track.Ripple(2, 0.5f)).BothSides(),
             ]),
             new("Refraction",
             [
-                /* 0 */ Formation.Row(2, 4.2f).At(0, 4).From(Approach.Top),
+                /* 0 */ Formation.Row(2, 3.8f).At(0, 3.6f).From(Approach.Top),
                 /* 1 */ Formation.Ring(8, 1.3f).At(0, 2).From(Approach.Loop, speed: 5)
                     .ThenWheel(50, drift: Move.Eight(0.6f)),
             ]),
@@ -35,7 +35,7 @@ public static class Level14
             [
                 /* 0 */ Formation.Cross(3, 0.65f).Turned(45).At(0, 2.4f).From(Approach.Loop, speed: 5).ThenWheel(35),
                 /* 1 */ Formation.Spot(0, 2.4f).From(Approach.Top),
-                /* 2 */ Formation.Spot(0, 3.9f).From(Approach.Top),
+                /* 2 */ Formation.Spot(0, 3.7f).From(Approach.Top),
                 /* 3 */ Formation.Vee(5, rise: 0.3f).At(0, 1.5f).From(Approach.Cross).Then(Move.Sway(0.4f)),
             ]),
         ],
