@@ -19,20 +19,17 @@ public static class Level15
             [
                 /* 0 */ Formation.Zigzag(8).At(0, 3).From(Approach.Side).ThenHop(),
                 /* 1, 2 */ .. Flight.Rain(-1.5f).BothSides(),
-                /* 3 */ Flight.Circuit(Track.Whirl()),
             ]),
             new("Twin webs",
             [
                 /* 0, 1 */ .. Formation.Ring(6, 0.95f).At(-1.45f, 2.7f).From(Approach.Side).ThenWheel(45).BothSides(),
-                /* 2 */ Formation.Row(2, 2.9f).At(0, 2.7f).From(Approach.Top),
-                /* 3 */ Formation.Arc(5, 1.2f, 210, 330).At(0, 1.5f).From(Approach.Cross).Then(Move.Bob(0.4f)),
+                /* 2 */ Formation.Spot(0, 3.8f).From(Approach.Top),
             ]),
             new("Trap lines",
             [
                 /* 0 */ Formation.Spot(0, 3.2f).From(Approach.Top),
                 /* 1 */ Flight.Circuit(Track.Eight(2.2f)),
                 /* 2 */ Formation.Spot(0, 3.7f).From(Approach.Top),
-                /* 3, 4 */ .. Flight.Pass(Track.Across(3.3f, 0.6f)).BothSides(),
             ]),
             new("The nest",
             [

@@ -19,7 +19,7 @@ public static class Level17
             ]),
             new("Twin spirals",
             [
-                /* 0, 1 */ .. Formation.Spiral(7, 0.75f).At(-1.4f, 2.7f).From(Approach.Side, speed: 5)
+                /* 0, 1 */ .. Formation.Spiral(6, 0.8f).At(-1.4f, 2.7f).From(Approach.Side, speed: 5)
                     .ThenWheel(-50, turning: true).BothSides(),
                 /* 2 */ Formation.Row(2, 2.8f).At(0, 4.1f).From(Approach.Top),
             ]),
@@ -35,7 +35,6 @@ public static class Level17
                 /* 1 */ Formation.Arc(5, 1.6f).At(0, 3.3f).From(Approach.Swoop)
                     .Then(Move.Sweep(2.2f, 1.6f), Move.Sway()),
                 /* 2 */ Formation.Row(2, 4).At(0, 3.9f).From(Approach.Top),
-                /* 3, 4 */ .. Flight.Pass(Track.Snake(-1.6f, 0.8f)).BothSides(),
             ]),
             new("Wheel of wheels",
             [
