@@ -25,7 +25,7 @@ public static class Level14
                 /* 1 */ Formation.Spot(0, 2.4f).From(Approach.Top),
                 /* 2, 3 */ .. Flight.Pass(Track.Diagonal(exitY: -0.8f)).BothSides(),
             ]),
-            new("Spectrum",
+            new("Split light",
             [
                 /* 0 */ Formation.Row(2, 4.6f).At(0, 3.5f).From(Approach.Top),
                 /* 1 */ Formation.Spiral(10).At(0, 2.3f).From(Approach.Swoop, speed: 5).ThenWheel(40),
