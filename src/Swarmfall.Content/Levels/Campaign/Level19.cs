@@ -20,12 +20,12 @@ public static class Level19
             new("Whirlpool",
             [
                 /* 0, 1 */ .. Flight.Pass(Track.Whirl(1.9f)).BothSides(),
-                /* 2 */ Formation.Spiral(10).At(0, 2.5f).From(Approach.Loop, speed: 5).ThenWheel(-45),
+                /* 2 */ Formation.Spiral(8).At(0, 2.5f).From(Approach.Loop, speed: 5).ThenWheel(-45),
                 /* 3 */ Formation.Spot(0, 2.5f).From(Approach.Top, speed: 3),
             ]),
             new("Galaxy",
             [
-                /* 0, 1 */ .. Formation.Spiral(7, 0.72f).At(-1.35f, 2.7f).From(Approach.Swoop, speed: 5)
+                /* 0, 1 */ .. Formation.Spiral(6, 0.75f).At(-1.35f, 2.7f).From(Approach.Swoop, speed: 5)
                     .ThenWheel(70, drift: Move.Circle(0.25f, 6)).BothSides(),
                 /* 2 */ Flight.Circuit(Track.Whirl(1.2f)),
             ]),

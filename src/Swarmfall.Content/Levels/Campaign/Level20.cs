@@ -25,7 +25,8 @@ public static class Level20
             new("Prism hub",
             [
                 /* 0 */ Formation.Spot(0, 2.6f).From(Approach.Top, speed: 3),
-                /* 1 */ Formation.Ring(10, 1.75f).At(0, 2.6f).From(Approach.Loop, speed: 5).ThenWheel(40, turning: true),
+                /* 1 */ Formation.Ring(8, 1.7f).At(0, 2.6f).From(Approach.Loop, speed: 5)
+                    .ThenWheel(40, turning: true),
                 /* 2, 3 */ .. Flight.Circuit(Track.Hairpin(-0.2f, 2.2f)).BothSides(),
             ]),
             new("Wheel of fortune",

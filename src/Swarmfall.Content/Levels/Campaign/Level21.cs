@@ -26,8 +26,9 @@ public static class Level21
             ]),
             new("X marks the spot",
             [
-                /* 0 */ Formation.Row(7, 0.72f).Turned(38).At(0, 2.5f).From(Approach.Swoop, speed: 5).ThenSwing(),
-                /* 1 */ Formation.Row(6, 0.72f).Turned(38).At(0, 2.5f).From(Approach.Swoop, speed: 5).Mirrored().ThenSwing(),
+                /* 0 */ Formation.Row(7, 0.8f).Turned(38).At(0, 2.5f).From(Approach.Swoop, speed: 5).ThenSwing(),
+                /* 1 */ Formation.Row(6, 0.8f).Turned(38).At(0, 2.5f).From(Approach.Swoop, speed: 5)
+                    .Mirrored().ThenSwing(),
                 /* 2 */ Formation.Row(2, 3.4f).At(0, 3.6f).From(Approach.Top, speed: 3),
                 /* 3, 4 */ .. Flight.Pass(Track.Diagonal(exitY: 0)).BothSides(),
             ]),

@@ -20,7 +20,8 @@ public static class Level22
             [
                 /* 0, 1 */ .. Flight.Pass(Track.Hairpin(-0.6f, 1.5f)).BothSides(),
                 /* 2 */ Formation.Row(2, 3.2f).At(0, 3.4f).From(Approach.Top, speed: 3),
-                /* 3 */ Formation.Arc(8, 2.1f, 195, 345).At(0, 4.1f).From(Approach.Swoop, speed: 5).Then(Move.Bob(0.4f)),
+                /* 3 */ Formation.Arc(8, 2.1f, 195, 345).At(0, 4.1f).From(Approach.Swoop, speed: 5)
+                    .Then(Move.Bob(0.4f)),
             ]),
             new("Web",
             [

@@ -29,18 +29,17 @@ public static class Level24
                 /* 0, 1 */ .. Formation.Column(3, 0.85f).At(-1.9f, 2.5f).From(Approach.Rise, speed: 5)
                     .Then(Move.Bob(0.5f)).BothSides(),
                 /* 2 */ Formation.Spot(0, 2.3f).From(Approach.Top, speed: 3),
-                /* 3 */ Formation.Spiral(9).At(0, 2.4f).From(Approach.Loop, speed: 5.5f).ThenWheel(60, turning: true),
             ]),
             new("The keep",
             [
                 /* 0 */ Formation.Diamond(3, 1.7f).At(0, 2.5f).From(Approach.Swoop, speed: 5).ThenWheel(-35),
                 /* 1 */ Formation.Spot(0, 2.5f).From(Approach.Top, speed: 3),
-                /* 2, 3, 4 */ Flight.Rain(-1.8f), Flight.Rain(0), Flight.Rain(1.8f),
             ]),
             new("Last gate",
             [
                 /* 0 */ Formation.Grid(5, 2).At(0, 3.3f).From(Approach.Cross, speed: 5).Then(Move.March(0.3f, 0.6f)),
-                /* 1 */ Formation.Row(5).At(0, 1.9f).From(Approach.Side).Then(Move.Pause(2), Move.Dive(2.6f), Move.Sway()),
+                /* 1 */ Formation.Row(5).At(0, 1.9f).From(Approach.Side)
+                    .Then(Move.Pause(2), Move.Dive(2.6f), Move.Sway()),
                 /* 2, 3 */ .. Formation.Spot(-2, 2.6f).From(Approach.Side, speed: 3).BothSides(),
             ]),
         ],

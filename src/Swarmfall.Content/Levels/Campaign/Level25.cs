@@ -35,7 +35,7 @@ public static class Level25
             new("Hail",
             [
                 /* 0 */ Formation.Spot(0, 3.7f).From(Approach.Top, speed: 3),
-                /* 1 */ Formation.Grid(5, 2, 0.8f).At(0, 2.3f).From(Approach.Swoop, speed: 6).ThenHop(),
+                /* 1 */ Formation.Grid(4, 2, 0.8f).At(0, 2.3f).From(Approach.Swoop, speed: 6).ThenHop(),
                 /* 2, 3 */ .. Flight.Circuit(Track.Hairpin(-0.4f, 1.6f)).BothSides(),
             ]),
             new("Eye of the storm",
