@@ -6,7 +6,7 @@ public static class Level19
     public static readonly LevelPlan Plan = new(19)
     {
         Boss = Bosses.Boss5,
-        BossToughness = 1.5f,
+        BossToughness = 1.2f,
 
         // The Watcher can't be hurt by lances, plasma or lightning, so those two slots never fall here.
         Weapons = [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun5],
@@ -32,8 +32,7 @@ public static class Level19
             new("Spiral arms",
             [
                 /* 0 */ Formation.Spiral(12).At(0, 2.3f).From(Approach.Weave, speed: 5).ThenWheel(40, turning: true),
-                /* 1, 2 */ .. Formation.Spot(-2.1f, 3.8f).From(Approach.Side, speed: 3).BothSides(),
-                /* 3, 4 */ .. Flight.Pass(Track.Whirl(2.6f)).BothSides(),
+                /* 1, 2 */ .. Flight.Pass(Track.Whirl(2.6f)).BothSides(),
             ]),
         ],
     };
