@@ -22,7 +22,6 @@ public static class Level24
                 /* 0, 1 */ .. Formation.Spot(-1.5f, 2.1f).From(Approach.Side).Then(Move.Sway(0.4f)).BothSides(),
                 /* 2 */ Formation.Row(6).At(0, 3.8f).From(Approach.Top).Then(Move.Sway(0.3f)),
                 /* 3, 4 */ .. Flight.Pass(Track.Diagonal(exitY: -0.4f)).BothSides(),
-                /* 5 */ Flight.Circuit(Track.Whirl(2.2f)),
             ]),
             new("Towers",
             [
@@ -40,7 +39,7 @@ public static class Level24
                 /* 0 */ Formation.Grid(5, 2).At(0, 3.3f).From(Approach.Cross, speed: 5).Then(Move.March(0.3f, 0.6f)),
                 /* 1 */ Formation.Row(5).At(0, 1.9f).From(Approach.Side)
                     .Then(Move.Pause(2), Move.Dive(2.6f), Move.Sway()),
-                /* 2, 3 */ .. Formation.Spot(-2, 2.6f).From(Approach.Side, speed: 3).BothSides(),
+                /* 2 */ Formation.Spot(0, 2.3f).From(Approach.Top, speed: 3),
             ]),
         ],
     };

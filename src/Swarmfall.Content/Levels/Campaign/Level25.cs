@@ -15,7 +15,7 @@ public static class Level25
             new("Squall",
             [
                 /* 0, 1, 2 */ Flight.Rain(-1.7f), Flight.Rain(0), Flight.Rain(1.7f),
-                /* 3 */ Formation.Vee(9, 0.62f).At(0, 1.9f).From(Approach.Cross, speed: 6)
+                /* 3 */ Formation.Vee(7, 0.66f).At(0, 1.9f).From(Approach.Cross, speed: 6)
                     .Then(Move.Pause(1), Move.Dive(3.2f), Move.Dive(3.2f, -0.7f), Move.Sway(0.4f, 3)),
             ]),
             new("Downpour",
@@ -41,7 +41,7 @@ public static class Level25
             new("Eye of the storm",
             [
                 /* 0 */ Formation.Spot(0, 2.5f).From(Approach.Top, speed: 3),
-                /* 1 */ Formation.Ring(10, 1.8f).At(0, 2.5f).From(Approach.Swoop, speed: 6).ThenWheel(-70),
+                /* 1 */ Formation.Ring(8, 1.7f).At(0, 2.5f).From(Approach.Swoop, speed: 6).ThenWheel(-70),
                 /* 2, 3 */ .. Flight.Pass(Track.Diagonal(exitY: -2)).BothSides(),
             ]),
         ],

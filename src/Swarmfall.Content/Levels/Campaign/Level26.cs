@@ -16,7 +16,7 @@ public static class Level26
                     .Then(Move.Dive(3), Move.Eight()),
                 /* 1 */ Formation.Row(6).At(0, 3.6f).From(Approach.Side, speed: 5).Then(Move.Sway(0.3f)),
                 /* 2, 3 */ .. Flight.Pass(Track.Diagonal(exitY: -1)).BothSides(),
-                /* 4 */ Formation.Grid(4, 2).At(0, 2.8f).From(Approach.Cross, speed: 6).ThenWander(),
+                /* 4 */ Formation.Grid(3, 2).At(0, 2.8f).From(Approach.Cross, speed: 6).ThenWander(),
             ]),
             new("Brood",
             [
@@ -28,9 +28,9 @@ public static class Level26
             new("Giants",
             [
                 /* 0 */ Formation.Row(2, 3.2f).At(0, 3.6f).From(Approach.Top, speed: 3),
-                /* 1 */ Formation.Arc(6, 2.2f).At(0, 3.9f).From(Approach.Weave, speed: 6).Then(Move.Sway(0.3f)),
+                /* 1 */ Formation.Arc(4, 2).At(0, 3.9f).From(Approach.Weave, speed: 6).Then(Move.Sway(0.3f)),
                 /* 2 */ Formation.Spot(0, 3.4f).From(Approach.Top, speed: 3),
-                /* 3 */ Formation.Spiral(8).At(0, 2.2f).From(Approach.Loop, speed: 6).ThenWheel(-80, turning: true),
+                /* 3 */ Formation.Spiral(6).At(0, 2.2f).From(Approach.Loop, speed: 6).ThenWheel(-80, turning: true),
             ]),
             new("The swarm entire",
             [
