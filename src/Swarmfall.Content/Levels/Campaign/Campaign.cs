@@ -22,6 +22,15 @@ public static class Campaign
         Level15.Plan,
         Level16.Plan,
         Level17.Plan,
+        Level18.Plan,
+        Level19.Plan,
+        Level20.Plan,
+        Level21.Plan,
+        Level22.Plan,
+        Level23.Plan,
+        Level24.Plan,
+        Level25.Plan,
+        Level26.Plan,
     ];
 
     /// <summary>A level that has no plan of its own yet plays level 1's waves.</summary>
