@@ -18,7 +18,7 @@ internal sealed class MainWindow : Xna.Game
     private ScreenRenderer renderer = null!;
     private App app = null!;
     private bool isPaused;
-    private bool hasShownAFrame;
+    private bool hasShownAFrame, hasStepped;
 
     public MainWindow(DesktopHost host)
     {
@@ -72,7 +72,13 @@ internal sealed class MainWindow : Xna.Game
         }
         else
         {
-            for (var frames = pacer.TakeFrames(clock.Elapsed); frames > 0; frames--)
+            // The framework updates once before its first picture. Stepping only one frame before that picture
+            // shows the loading screen as soon as it can, instead of building the menus first.
+            var frames = pacer.TakeFrames(clock.Elapsed);
+            if (!hasShownAFrame)
+                frames = hasStepped ? 0 : 1;
+            hasStepped = true;
+            for (; frames > 0; frames--)
                 app.Step();
             host.Loudspeaker.Feed();
         }
