@@ -12,9 +12,11 @@ public sealed class BossWeaponTests
     [InlineData("Boss3Stage", "Boss needle", 2 * 30, 8.4f)]
     [InlineData("Boss3", "Boss needle", 20, 5.5f)]
     [InlineData("Boss3", "Boss orb", 51, 8.06f)]
+    [InlineData("Boss3", "Seeker", 1, 6f)]
     [InlineData("Boss4c", "Boss slug", 2 * 15, 4.5f)]
     [InlineData("Boss4c", "Boss bolt", 2 * 5, 9f)]
     [InlineData("Boss5", "Boss gem", 6 * 5, 8f)]
+    [InlineData("Boss5", "Seeker", 2, 5f)]
     [InlineData("Boss4M", "Boss gem", 3 * 5 * 2, 8f)]
     [InlineData("Boss4_3", "Boss dart", 4 * 4 * 4, 7.4f)]
     [InlineData("Boss4_3", "Boss bolt", 2 * 2, 4.1f)]
@@ -34,13 +36,17 @@ public sealed class BossWeaponTests
     }
 
     [Fact]
-    public void A_fan_sweeps_out_and_back_and_out_again()
+    public void A_fan_sweeps_out_and_back_and_out_again_and_rests_its_delay_more_than_five_seconds()
     {
-        var arena = new BossArena(Bosses.Boss2);
+        var (arena, start) = (new BossArena(Bosses.Boss2), Time.Now);
         arena.Destroy(arena.Parts[^1]);
+        var fan = arena.LiveParts.OfType<BOSS_2_weapon2>().Single();
         int[] sweep = [-56, -42, -28, -14, 0, 14, 28, 42, 56];
-        var angles = Record(arena, "Boss orb", 6).Select(fired => (int)MathF.Round(fired.Angle));
+        var fired = Record(arena, "Boss orb", 16);
+        var angles = fired.Take(3 * sweep.Length).Select(shot => (int)MathF.Round(shot.Angle));
         Assert.Equal([.. sweep, .. sweep.Reverse(), .. sweep], angles);
+        Assert.Equal(fan.delayTime, fired[0].Time - start, tolerance: 0.06);
+        Assert.Equal(fan.delayTime + 2.7 + 5, fired[3 * sweep.Length].Time - fired[0].Time, tolerance: 0.06);
     }
 
     [Fact]
