@@ -49,6 +49,32 @@ public sealed class BossWeaponTests
         Assert.Equal(fan.delayTime + 2.7 + 5, fired[3 * sweep.Length].Time - fired[0].Time, tolerance: 0.06);
     }
 
+    [Theory]
+    [InlineData("Boss2", 2.5f, 2f, 5.5f)]
+    // Boss 5's charge lasts as long as its effect, which glows on for a while after its second of light.
+    [InlineData("Boss5", 2.45f, 1f, 6.45f)]
+    public void A_laser_part_charges_then_holds_its_beam_then_rests(string name, float first, float hold, float dark)
+    {
+        var arena = new BossArena(BossCase.Named(name).Boss);
+
+        // Boss 5's lasers wait until its launchers are gone; the first of them waits the least.
+        arena.LiveParts.FindAll(part => part is BOSS_5_MissleHoming).ForEach(arena.Destroy);
+        var beam = arena.Parts.OfType<BOSS_2_weapon1>().FirstOrDefault()?._damage
+            ?? arena.Parts.OfType<BOSS_5_Laser>().MinBy(laser => laser.delay)!._laser;
+        var (start, changes, on) = (Time.Now, new List<double>(), beam.IsOn);
+        arena.Game.EachFrame = () =>
+        {
+            if (beam.IsOn != on)
+                (on, changes) = (beam.IsOn, [.. changes, Time.Now - start]);
+        };
+        arena.Game.Wait(first + hold + dark + 0.5f);
+
+        Assert.Equal(3, changes.Count);
+        Assert.Equal(first, changes[0], tolerance: 0.06);
+        Assert.Equal(hold, changes[1] - changes[0], tolerance: 0.06);
+        Assert.Equal(dark, changes[2] - changes[1], tolerance: 0.06);
+    }
+
     [Fact]
     public void A_launcher_comes_back_silent_when_a_gun_outlives_it()
     {
