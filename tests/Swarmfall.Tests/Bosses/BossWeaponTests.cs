@@ -75,6 +75,32 @@ public sealed class BossWeaponTests
         Assert.Equal(dark, changes[2] - changes[1], tolerance: 0.06);
     }
 
+    [Theory]
+    [InlineData("Boss3", 1, 2, 3, 4)]
+    [InlineData("Boss3", 2, 1, 3, 4)]
+    [InlineData("Boss4c", 0, 1, 4, 5)]
+    [InlineData("Boss4c", 3, 2, 4, 5)]
+    [InlineData("Boss5", 0, 1, 2, 3)]
+    [InlineData("Boss5", 1, 0, 2, 3)]
+    public void Held_back_parts_come_at_the_loss_of_the_second_of_a_pair(
+        string name, int first, int second, int reserve, int otherReserve)
+    {
+        var arena = new BossArena(BossCase.Named(name).Boss);
+        IReadOnlyList<Node> parts = arena.Body switch
+        {
+            BOSS_3_Controller boss => boss.fire_points,
+            BOSS_4_Controller boss => boss.fire_points,
+            _ => ((BOSS_5_Controller)arena.Body).all_guns,
+        };
+        arena.Destroy(parts[first].Get<BossPart>());
+        Assert.False(parts[reserve].IsOn || parts[otherReserve].IsOn);
+
+        arena.Destroy(parts[second].Get<BossPart>());
+        Assert.True(parts[reserve].IsOn && parts[otherReserve].IsOn);
+        Assert.False(((ArmouredBoss)arena.Body).bFinal);
+        Assert.True(parts[reserve].Get<BossPart>().healthBar.Node.IsOn);
+    }
+
     [Fact]
     public void A_launcher_comes_back_silent_when_a_gun_outlives_it()
     {
