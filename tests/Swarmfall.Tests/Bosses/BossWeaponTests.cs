@@ -102,6 +102,23 @@ public sealed class BossWeaponTests
     }
 
     [Fact]
+    public void Boss_5s_laser_fires_where_the_ship_was_when_it_began_to_charge()
+    {
+        var arena = new BossArena(Bosses.Boss5);
+        arena.LiveParts.ForEach(arena.Destroy);
+        var laser = arena.Parts.OfType<BOSS_5_Laser>().MinBy(laser => laser.delay)!;
+        arena.Game.Until(() => laser._lineRenderer.IsOn, seconds: 5);
+        var aim = laser.Node.Rotation;
+        Assert.Equal(BossAim.AtShip(laser.Node.Position), aim, tolerance: 0.01);
+
+        Player.instance.Position += new Vector2(2, 0);
+        arena.Game.Until(() => laser._laser.IsOn, seconds: 5);
+        arena.Game.Wait(0.5f);
+        Assert.Equal(aim, laser.Node.Rotation);
+        Assert.NotEqual(aim, BossAim.AtShip(laser.Node.Position), tolerance: 1);
+    }
+
+    [Fact]
     public void A_launcher_comes_back_silent_when_a_gun_outlives_it()
     {
         var arena = new BossArena(Bosses.Boss4c);
