@@ -119,6 +119,25 @@ public sealed class BossWeaponTests
     }
 
     [Fact]
+    public void Boss_4cs_launchers_wait_their_delays_then_fire_three_missiles_in_every_five_seconds()
+    {
+        var arena = new BossArena(Bosses.Boss4c);
+        var body = (BOSS_4_Controller)arena.Body;
+        arena.Game.Wait(3);
+        arena.Destroy(body.fire_points[0].Get<BossPart>());
+        arena.Destroy(body.fire_points[1].Get<BossPart>());
+        var start = Time.Now;
+        var fired = Record(arena, "Seeker", 12).ConvertAll(shot => shot.Time - start);
+
+        var expected = body.fire_points.Skip(4).Select(launcher => launcher.Get<BOSS_4_MissleHoming>().delay)
+            .SelectMany(delay => Enumerable.Range(0, 3).SelectMany(cycle => (float[])[0.6f, 1.2f, 1.8f],
+                (cycle, launch) => delay + 5 * cycle + launch))
+            .Where(time => time < 12).Order().ToList();
+        Assert.Equal(expected.Count, fired.Count);
+        Assert.All(expected.Zip(fired), pair => Assert.Equal(pair.First, pair.Second, tolerance: 0.06));
+    }
+
+    [Fact]
     public void A_launcher_comes_back_silent_when_a_gun_outlives_it()
     {
         var arena = new BossArena(Bosses.Boss4c);
