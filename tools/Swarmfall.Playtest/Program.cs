@@ -6,7 +6,7 @@ return args switch
     ["gallery", var folder, ..] => Gallery.Run(folder, options.Text("--only", ""), options.Size),
     ["fly", var level, ..] => Fly(int.Parse(level)),
     ["buttons", ..] => ButtonFinder.Run(options.Size, options.All("--after")),
-    ["monkey", ..] => Monkey.Run(options.Number("--seed", 1), options.Number("--runs", 1), float.Parse(options.Text("--minutes", "5"))),
+    ["monkey", ..] => Monkey.Run(options.Number("--seed", 1), options.Number("--runs", 1), float.Parse(options.Text("--minutes", "5")), options.Has("--buttons")),
     ["kill", var count] => KillCheck.Run(int.Parse(count)),
     [KillCheck.VictimCommand, var folder] => KillCheck.SaveUntilKilled(folder),
     _ => Usage(),
@@ -33,7 +33,8 @@ static int Usage()
           fly LEVEL [--seed 1] [--runs 1] [--person]    lets the autopilot play a level with a new player's ship
           buttons [--size 540x960] [--after NAME]...    lists a new player's menu buttons as window pixels,
                                                   after pressing the named ones
-          monkey [--seed 1] [--runs 1] [--minutes 5]   plays every scene with random input, from one seed on,
+          monkey [--seed 1] [--runs 1] [--minutes 5] [--buttons]
+                                                  plays every scene with random input, from one seed on,
                                                   and checks that nothing breaks, is lost or piles up
           kill COUNT                                    kills a process that is saving, and checks its progress
         """);

@@ -18,6 +18,9 @@ internal sealed class Monkey
     /// <summary>How many more objects than at its first visit a scene may hold when it is visited again.</summary>
     private const int SpareObjects = 400;
 
+    /// <summary>How many objects, idle pooled ones included, are too many.</summary>
+    private const int ObjectCeiling = 15_000;
+
     private static readonly string[] LeadsToPlay = ["play", "level", "start", "next", "continue", "fight"];
 
     private readonly int seed;
@@ -27,6 +30,7 @@ internal sealed class Monkey
     private readonly SortedSet<int> levelsWon = [];
     private readonly Dictionary<string, int> objectsAtFirstVisit = [];
     private readonly HashSet<string> progress = [];
+    private readonly HashSet<string> pressed = [];
     private HeadlessHost host = new();
     private Session session = null!;
     private Autopilot? pilot;
@@ -41,21 +45,26 @@ internal sealed class Monkey
         random = new Random(seed);
     }
 
-    public static int Run(int firstSeed, int runs, float minutes)
+    /// <param name="listButtons">Also lists every button that was pressed, by scene.</param>
+    public static int Run(int firstSeed, int runs, float minutes, bool listButtons)
     {
-        Console.WriteLine($"{"seed",5} {"minutes",8} {"starts",6} {"objects",8}  {"result",-6} scenes reached; levels reached (* won)");
+        var pressedAtAll = new SortedSet<string>(StringComparer.Ordinal);
+        Console.WriteLine($"{"seed",5} {"minutes",8} {"starts",6} {"objects",8} {"buttons",7}  {"result",-6} scenes reached; levels reached (* won)");
         var failed = 0;
         foreach (var seed in Enumerable.Range(firstSeed, runs))
         {
             var monkey = new Monkey(seed, minutes);
             monkey.Play();
             Console.WriteLine(monkey.Line());
+            pressedAtAll.UnionWith(monkey.pressed);
             if (monkey.fault is null)
                 continue;
             failed++;
             Console.WriteLine($"      FAULT at frame {monkey.frame}: {monkey.fault}");
             Console.WriteLine($"      repeat with: monkey --seed {seed} --minutes {minutes}");
         }
+        if (listButtons)
+            Console.WriteLine($"buttons pressed:\n  {string.Join("\n  ", pressedAtAll)}");
         Console.WriteLine(failed == 0
             ? $"monkey: {runs} seeds, {runs * minutes} minutes of play, no fault"
             : $"monkey: {failed} of {runs} seeds found a fault");
@@ -67,13 +76,13 @@ internal sealed class Monkey
         var levels = scenes.Keys.Where(SceneNames.IsLevel).Select(name => int.Parse(name["level".Length..])).Order()
             .Select(level => levelsWon.Contains(level) ? $"{level}*" : $"{level}");
         var menus = scenes.Keys.Where(name => !SceneNames.IsLevel(name)).Order();
-        return $"{seed,5} {frame / 60f / Fps,8:0.0} {starts,6} {mostObjects,8}  {(fault is null ? "ok" : "FAULT"),-6} "
+        return $"{seed,5} {frame / 60f / Fps,8:0.0} {starts,6} {mostObjects,8} {pressed.Count,7}  {(fault is null ? "ok" : "FAULT"),-6} "
             + $"{string.Join(' ', menus)}; {string.Join(' ', levels)}";
     }
 
     private void Play()
     {
-        Start(SaveKind.Empty);
+        Start(seed % 2 == 0 ? SaveKind.Advanced : SaveKind.Empty);
         while (frame < lastFrame && fault is null)
             Act();
         pilot?.LetGo();
@@ -86,11 +95,13 @@ internal sealed class Monkey
     {
         pilot?.LetGo();
         pilot = null;
+        // A new process: only the save and the clock carry over.
+        var saved = save == SaveKind.Same ? host.Saved : [];
+        host = new HeadlessHost { Now = host.Now };
+        foreach (var (key, value) in saved)
+            host.Saved[key] = value;
         if (save != SaveKind.Same)
-        {
-            host = new HeadlessHost { Now = host.Now };
             progress.Clear();
-        }
         if (save == SaveKind.Advanced)
             Advance(host.Saved);
         starts++;
@@ -122,6 +133,11 @@ internal sealed class Monkey
 
     private void Act()
     {
+        if (host.HasQuit)
+        {
+            Start(SaveKind.Same);
+            return;
+        }
         if (pilot is null && CanFly && random.Next(3) > 0)
         {
             pilot = Autopilot.TakeOver(session);
@@ -136,7 +152,11 @@ internal sealed class Monkey
         {
             case < 450:
                 if (Buttons().ToList() is { Count: > 0 } buttons)
-                    Tap(Choose(buttons), twice: random.Next(12) == 0);
+                {
+                    var (point, name) = Choose(buttons);
+                    pressed.Add($"{scene}: {name}");
+                    Tap(point, twice: random.Next(12) == 0);
+                }
                 else
                     Step(Fps / 2);
                 break;
@@ -176,24 +196,24 @@ internal sealed class Monkey
     private bool CanFly => SceneNames.IsLevel(scene) && Player.instance is { allowControll: true } && Time.Scale > 0;
 
     /// <summary>Any of the buttons, but those that lead into play more often, as a player wants to play.</summary>
-    private Vector2 Choose(List<(Vector2 Point, string Name)> buttons)
+    private (Vector2 Point, string Name) Choose(List<(Vector2 Point, string Name)> buttons)
     {
         var weights = buttons.Select(button => LeadsToPlay.Any(button.Name.Contains) ? 6 : 1).ToList();
         var pick = random.Next(weights.Sum());
         for (var i = 0; ; pick -= weights[i++])
         {
             if (pick < weights[i])
-                return buttons[i].Point;
+                return buttons[i];
         }
     }
 
-    /// <summary>The middles of the touch areas that a finger would land on now, buttons that are dimmed left out.</summary>
+    /// <summary>The middles of the touch areas that a finger would land on now and that answer it.</summary>
     private IEnumerable<(Vector2 Point, string Name)> Buttons()
     {
         session.App.MakeCurrent();
         foreach (var area in Scene.All<TouchArea>())
         {
-            if (area is InputShield or Button { Interactable: false } || !area.IsRunning)
+            if (area is InputShield or Button { Interactable: false } || !area.IsRunning || !Time.Runs(area.Node.Pace))
                 continue;
             var point = area.CentreInView;
             if (View.Bounds.Contains(point) && TouchArea.At(point) == area)
@@ -354,16 +374,22 @@ internal sealed class Monkey
         }
     }
 
-    /// <summary>A scene visited again may hold a few more objects than the first time, but not ever more.</summary>
+    /// <summary>
+    /// A scene visited again may have a few more objects on than the first time, but not ever more. Pools keep
+    /// what they have lent out, so the idle objects grow with every new enemy met, up to a limit far below the ceiling.
+    /// </summary>
     private void CountObjects()
     {
         var count = Scene.CountObjects();
         mostObjects = Math.Max(mostObjects, count);
+        if (count > ObjectCeiling)
+            fault ??= $"in scene \"{scene}\", {count} objects are kept, on and off";
         if (sceneFrames != 5 * Fps)
             return;
+        var on = Scene.CountObjectsOn();
         if (!objectsAtFirstVisit.TryGetValue(scene, out var first))
-            objectsAtFirstVisit[scene] = count;
-        else if (count > first * 2 + SpareObjects)
-            fault ??= $"scene \"{scene}\" holds {count} objects, {first} at its first visit";
+            objectsAtFirstVisit[scene] = on;
+        else if (on > first * 2 + SpareObjects)
+            fault ??= $"scene \"{scene}\" has {on} objects on, {first} at its first visit";
     }
 }
