@@ -34,6 +34,7 @@ internal sealed class Monkey
     private HeadlessHost host = new();
     private Session session = null!;
     private Autopilot? pilot;
+    private Player? levelShip;
     private string scene = "";
     private long frame, sceneFrames, stuckFrames, lastPress = -PurchaseFrames;
     private int starts, coins, mostObjects;
@@ -160,8 +161,11 @@ internal sealed class Monkey
                 else
                     Step(Fps / 2);
                 break;
-            case < 530:
+            case < 510:
                 Tap(AnyPoint(), twice: random.Next(6) == 0);
+                break;
+            case < 530:
+                Hurry();
                 break;
             case < 600:
                 Drag(fingers: 1);
@@ -242,6 +246,28 @@ internal sealed class Monkey
         Step(random.Next(Fps / 10, 2 * Fps));
     }
 
+    /// <summary>Taps and keys in quick succession, a frame or two apart, as an impatient player hammers the screen.</summary>
+    private void Hurry()
+    {
+        lastPress = frame;
+        for (var tap = random.Next(5, 25); tap > 0 && fault is null; tap--)
+        {
+            if (random.Next(8) == 0)
+            {
+                session.App.Post(new InputEvent(InputKind.KeyDown, Key: random.Next(2) == 0 ? Swarmfall.Platform.Key.Escape : Swarmfall.Platform.Key.Space));
+            }
+            else
+            {
+                var buttons = Buttons().ToList();
+                var point = buttons.Count > 0 ? Choose(buttons).Point : AnyPoint();
+                session.FingerDown(point);
+                session.FingerUp(point);
+            }
+            Step(random.Next(1, 3));
+            lastPress = frame;
+        }
+    }
+
     private void Drag(int fingers)
     {
         lastPress = frame;
@@ -316,7 +342,8 @@ internal sealed class Monkey
     private void Check()
     {
         session.App.MakeCurrent();
-        if (Scene.Name != scene)
+        // A level started again keeps its scene's name, but has a new ship.
+        if (Scene.Name != scene || (SceneNames.IsLevel(scene) && Player.instance is { } ship && ship != levelShip))
             Enter(Scene.Name);
         sceneFrames++;
         scenes[scene] = scenes[scene] with { Frames = scenes[scene].Frames + 1 };
@@ -339,6 +366,7 @@ internal sealed class Monkey
     private void Enter(string name)
     {
         scene = name;
+        levelShip = SceneNames.IsLevel(name) ? Player.instance : null;
         (sceneFrames, stuckFrames) = (0, 0);
         scenes[name] = scenes.GetValueOrDefault(name) with { Visits = scenes.GetValueOrDefault(name).Visits + 1 };
     }
