@@ -48,4 +48,43 @@ public sealed class MangledDataTests
         if (Scene.Name == SceneNames.Level(1) && Player.instance is { } ship)
             Assert.True(View.Bounds.Contains(ship.Position), $"the ship is at {ship.Position}");
     }
+
+    /// <summary>Every button that spends coins, and those on the way to them.</summary>
+    private static readonly string[] Purchases =
+    [
+        "play", "store", "upgrade bomb", "upgrade magnet", "upgrade shield", "upgrade double coin", "ships tab",
+        "store upgrade 0", "store unlock 1", "confirm", "store back", "level 1", "next ship", "buy ship", "confirm",
+        "previous ship", "upgrade panel 0", "upgrade ship 0",
+    ];
+
+    [Theory]
+    [InlineData("Item/bomb", "priceUpgrade value=\"")]
+    [InlineData("Item/magnet", "priceUpgrade value=\"")]
+    [InlineData("Item/shield", "priceUpgrade value=\"")]
+    [InlineData("Item/doublecoin", "priceUpgrade value=\"")]
+    [InlineData("Ship/ship0", "UpgradePrice value=\"")]
+    [InlineData("Ship/ship1", "price=\"")]
+    public void ANegativePriceIsNamedAndPaysNothing(string path, string price)
+    {
+        var host = MenuPlay.Returning(coins: 300);
+        var text = File.ReadAllText(Path.Combine(DataFolder, path + ".xml"));
+        var at = text.IndexOf(price, StringComparison.Ordinal) + price.Length;
+        host.Texts[path] = text[..at] + "-5000" + text[text.IndexOf('"', at)..];
+
+        var game = Sessions.AtMenu(host: host);
+        foreach (var button in Purchases)
+        {
+            try
+            {
+                game.Press(button, within: 3);
+            }
+            catch (TimeoutException)
+            {
+                // Not on this screen: a dimmed or missing button is a refusal too.
+            }
+        }
+
+        Assert.InRange(Settings.GetInt(Tags.prefs_total_coin), 0, 300);
+        Assert.Contains(host.Errors, error => error.StartsWith(path, StringComparison.Ordinal));
+    }
 }
