@@ -7,6 +7,7 @@ namespace Swarmfall.Tests;
 public sealed class MangledDataTests
 {
     private static readonly string DataFolder = Path.Combine(AppContext.BaseDirectory, "data");
+    private const string LevelFiles = "AllLevel/Level";
 
     /// <summary>Each file, damaged in each way twice.</summary>
     public static TheoryData<string, int> Damages
@@ -35,7 +36,9 @@ public sealed class MangledDataTests
         foreach (var button in new[] { "ships", "next", "next", "store back" })
             game.Tap(game.Locate(button) ?? default);
         game.Wait(2);
-        game.EnterLevel(1);
+        // A level's own file is read when that level starts; every other file by the time level 1 does.
+        var level = path.StartsWith(LevelFiles, StringComparison.Ordinal) ? int.Parse(path[LevelFiles.Length..]) : 1;
+        game.EnterLevel(level);
         var pilot = Autopilot.TakeOver(game);
         game.Wait(12);
         pilot.LetGo();
@@ -45,7 +48,7 @@ public sealed class MangledDataTests
         Assert.All(host.Errors, error => Assert.Contains(path, error, StringComparison.Ordinal));
         Assert.Equal((500, 1, 1), ((int)host.Saved[Tags.prefs_total_coin], (int)host.Saved["unlock2"], (int)host.Saved[Tags.prefs_unlock_ship + 2]));
         Assert.True(Wallet.Spendable >= 0);
-        if (Scene.Name == SceneNames.Level(1) && Player.instance is { } ship)
+        if (Scene.Name == SceneNames.Level(level) && Player.instance is { } ship)
             Assert.True(View.Bounds.Contains(ship.Position), $"the ship is at {ship.Position}");
     }
 
