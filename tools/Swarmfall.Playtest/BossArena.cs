@@ -7,9 +7,12 @@ namespace Swarmfall.Playtest;
 /// </remarks>
 public sealed class BossArena
 {
-    public BossArena(Template boss, int level = 1, int seed = 1, float toughness = 1)
+    /// <param name="ship">The ship that the player flies, 0 to 2.</param>
+    public BossArena(Template boss, int level = 1, int seed = 1, float toughness = 1, int ship = 0)
     {
         Game = Sessions.AtMenu(seed);
+        if (ship > 0)
+            ShipArena.Own(ship);
         var driver = Game.EnterWaves("<level/>", new LevelPlan(level) { Boss = boss, BossToughness = toughness });
         var node = driver._leveldata.Boss!;
         Game.Until(() => Player.instance.allowControll);

@@ -108,20 +108,42 @@ public sealed class BossFightTests
         }
     }
 
-    [Theory]
-    [MemberData(nameof(BossCase.Names), MemberType = typeof(BossCase))]
-    public void The_autopilot_destroys_it_with_every_gun_that_reaches_it(string name)
+    /// <summary>Each boss with each ship, whose guns differ.</summary>
+    public static TheoryData<string, int> BossesAndShips
     {
-        const int Lightning = 6;
-        for (var gun = 1; gun <= Lightning; gun++)
+        get
+        {
+            var data = new TheoryData<string, int>();
+            foreach (var row in BossCase.All)
+            {
+                for (var ship = 0; ship < 3; ship++)
+                    data.Add(row.Boss.Name, ship);
+            }
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(BossesAndShips))]
+    public void The_autopilot_destroys_it_with_every_gun_that_reaches_it(string name, int ship)
+    {
+        const int Green = 4, Lightning = 6;
+
+        // The ice gun and the lightning are the same on every ship.
+        int[] guns = ship == 0 ? [1, 2, 3, Green, 5, Lightning] : [1, 3, Green, 5];
+        foreach (var gun in guns)
         {
             // A frail boss keeps the test short; every part must still be found and hit.
-            var arena = new BossArena(BossCase.Named(name).Boss, seed: gun, toughness: 0.1f);
-            if (gun == Lightning && arena.Body.Find<HealthBossManager>() is null)
+            var arena = new BossArena(BossCase.Named(name).Boss, seed: gun, toughness: 0.1f, ship: ship);
+            Assert.Equal(ship, Player.instance.ShipUsing);
+
+            // Lightning, and the plasma and piercing lances of the later ships, lock on a keeper's hit points.
+            var locksOn = gun == Lightning || (gun == Green && ship > 0);
+            if (locksOn && arena.Body.Find<HealthBossManager>() is null)
                 continue;
             BossArena.Arm(gun, level: 4);
             Autopilot.TakeOver(arena.Game);
-            arena.Game.Until(() => Player.instance.winLevel, seconds: 120, what: $"a win with gun {gun}");
+            arena.Game.Until(() => Player.instance.winLevel, seconds: 120, what: $"a win with gun {gun} of ship {ship}");
         }
     }
 

@@ -81,14 +81,16 @@ public sealed class StageBossTests
     }
 
     /// <summary>After a stage begins, and once what was under way is over, what fires in the next seconds.</summary>
+    /// <param name="after">Seconds from the switch-on to the hit; the entry lasts about two.</param>
     [Theory]
-    [InlineData(41999, "Boss dart,Storm seeker", "Boss bolt")]
-    [InlineData(29999, "Storm seeker,Boss star", "Boss dart,Boss bolt")]
-    [InlineData(19999, "Boss star,Storm curler left,Storm curler right", "Boss dart,Boss bolt,Storm seeker")]
-    public void Boss_4_3_changes_its_weapons_at_each_stage(int health, string fires, string silent)
+    [InlineData(41999, 3, "Boss dart,Storm seeker", "Boss bolt")]
+    [InlineData(29999, 3, "Storm seeker,Boss star", "Boss dart,Boss bolt")]
+    [InlineData(19999, 3, "Boss star,Storm curler left,Storm curler right", "Boss dart,Boss bolt,Storm seeker")]
+    [InlineData(19999, 0.1f, "Boss dart,Boss bolt,Boss star,Storm curler left,Storm curler right", "Storm seeker")]
+    public void Boss_4_3_changes_its_weapons_at_each_stage(int health, float after, string fires, string silent)
     {
         var arena = new BossArena(Bosses.Boss4_3);
-        arena.Game.Wait(3);
+        arena.Game.Wait(after);
         arena.WearDownTo(health);
         arena.Game.Wait(1);
         Assert.Equal(health <= 29999, ((BOSS_4_3_Manager)arena.Body).electricEffect.IsOn);

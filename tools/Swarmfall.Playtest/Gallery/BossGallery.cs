@@ -45,6 +45,12 @@ internal sealed class BossGallery : IGalleryChapter
                 game.Wait(3);
                 Stage(stage + 1, every: 150);
             }
+            // Boss 6 comes to its last stage through its orbits, not at a threshold.
+            if (arena.Body is BOSS_6_Manager orbiter)
+            {
+                game.Until(() => orbiter.StateBoss > stages.Length, seconds: 40);
+                Stage(stages.Length + 1, every: 150);
+            }
 
             arena.WearDownTo(-1);
             shot.Strip($"{name}-death", game, frames: 12, every: 19, Sky);

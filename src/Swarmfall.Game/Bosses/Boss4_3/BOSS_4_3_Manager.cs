@@ -10,6 +10,9 @@ public sealed partial class BOSS_4_3_Manager : StagedBoss
 
     private Routine? swayRoutine, fanRoutine, laserRoutine, homingRoutine;
 
+    /// <summary>From the dash's start until it hands back to the sway.</summary>
+    private bool dashing;
+
     /// <summary>Switched on at stage 2, and left on.</summary>
     public required Node electricEffect { get; init; }
 
@@ -26,7 +29,10 @@ public sealed partial class BOSS_4_3_Manager : StagedBoss
     protected override IEnumerator<Wait> beginBoss()
     {
         yield return Run(threadAppear());
-        swayRoutine = Run(threadChangePosition());
+
+        // A dash begun during the entry sways again when it is done; a sway now would keep it from its ends.
+        if (!dashing)
+            swayRoutine = Run(threadChangePosition());
         fanRoutine = Run(threadShootNormal());
         laserRoutine = Run(threadShootLaser());
     }
@@ -59,6 +65,7 @@ public sealed partial class BOSS_4_3_Manager : StagedBoss
         {
             yield return Wait.Seconds(5);
             swayRoutine?.Stop();
+            dashing = true;
             (target_point, moveSpeed) = (new Vector2(-1, DashHeight), DashSpeed);
             for (var end = 0; end < 2; end++)
             {
@@ -74,6 +81,7 @@ public sealed partial class BOSS_4_3_Manager : StagedBoss
                 if (end == 0)
                     yield return Wait.Frame;
             }
+            dashing = false;
             swayRoutine = Run(threadChangePosition());
             if (StateBoss >= 3)
             {
