@@ -56,6 +56,8 @@ check "build" dotnet build --configuration Release --verbosity quiet -p:RestoreL
 check "format" dotnet format --verify-no-changes --no-restore || true
 run_tests
 check "campaign" campaign || true
+# Random play over every scene, from two seeds: ten minutes of game time, in a few seconds.
+check "monkey" dotnet artifacts/bin/Swarmfall.Playtest/release/Swarmfall.Playtest.dll monkey --seed 1 --runs 2 --minutes 5 || true
 for name in $(.ci/window.sh); do
   check "window: $name" on_screen .ci/window.sh "$name" "$results/$name" || true
 done

@@ -9,6 +9,7 @@ return args switch
         options.Has("--ship") ? [options.Number("--ship", 0)] : [.. Enumerable.Range(0, ShipUpgradeManager.ShipCount)]),
     ["career", ..] => Career.Run(options.Number("--seed", 1)),
     ["buttons", ..] => ButtonFinder.Run(options.Size, options.All("--after")),
+    ["monkey", ..] => Monkey.Run(options.Number("--seed", 1), options.Number("--runs", 1), float.Parse(options.Text("--minutes", "5")), options.Has("--buttons")),
     ["kill", var count] => KillCheck.Run(int.Parse(count)),
     [KillCheck.VictimCommand, var folder] => KillCheck.SaveUntilKilled(folder),
     _ => Usage(),
@@ -40,6 +41,9 @@ static int Usage()
                                                   as a person would, buying with what it earns
           buttons [--size 540x960] [--after NAME]...    lists a new player's menu buttons as window pixels,
                                                   after pressing the named ones
+          monkey [--seed 1] [--runs 1] [--minutes 5] [--buttons]
+                                                  plays every scene with random input, from one seed on,
+                                                  and checks that nothing breaks, is lost or piles up
           kill COUNT                                    kills a process that is saving, and checks its progress
         """);
     return 2;

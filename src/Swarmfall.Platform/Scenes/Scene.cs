@@ -77,6 +77,14 @@ public static class Scene
     /// <summary>How many objects exist, on or off.</summary>
     public static int CountObjects() => App.Current.World.Roots.Sum(root => root.Subtree().Count());
 
+    /// <summary>How many objects are on: those in play, and not the idle ones that pools keep.</summary>
+    public static int CountObjectsOn()
+    {
+        List<Node> nodes = [];
+        Search("", static (_, _) => true, nodes);
+        return nodes.Count;
+    }
+
     internal static void Begin(IReadOnlyList<SceneDefinition> scenes)
     {
         Run.Value.All.AddRange(scenes);

@@ -44,6 +44,10 @@ public sealed class DataElement
 
     public int Int(int position, int absent) => ReadInt(position) ?? absent;
 
+    /// <summary>A whole number that can't be below zero, as a price.</summary>
+    public int Amount(int position) =>
+        Int(position) is var value and >= 0 ? value : throw Error(position, "must not be below zero");
+
     public float Decimal(int position) => ReadDecimal(position) ?? throw Error(position, "must be a number");
 
     public float Decimal(int position, float absent) => ReadDecimal(position) ?? absent;

@@ -125,6 +125,59 @@ public sealed class BossFightTests
         }
     }
 
+    [Theory]
+    [InlineData("Boss2", 1.6f, 2.5f, 0.5f)]
+    [InlineData("Boss3Stage", 1.5f, 2.5f, 0.8f)]
+    [InlineData("Boss3", 1f, 2f, 0.5f)]
+    public void Sways_from_side_to_side_at_its_height_and_speed(string name, float reach, float height, float speed)
+    {
+        var arena = new BossArena(BossCase.Named(name).Boss);
+        arena.Game.Wait(6);
+        var path = Fly(arena, seconds: 20);
+
+        Assert.All(path, place => Assert.InRange(place.Y, height - 0.2f, height + 0.2f));
+        Assert.InRange(path.Min(place => place.X), -reach, 0.2f - reach);
+        Assert.InRange(path.Max(place => place.X), reach - 0.2f, reach);
+        var steps = path.Zip(path.Skip(1), (from, to) => from.DistanceTo(to)).ToList();
+        Assert.InRange(steps.Max(), speed * Time.StepLength * 0.9f, speed * Time.StepLength + 1e-4f);
+    }
+
+    [Theory]
+    [InlineData("Boss4c", 2)]
+    [InlineData("Boss5", 1)]
+    public void Drifts_between_whole_points_at_a_unit_a_second(string name, int reach)
+    {
+        var arena = new BossArena(BossCase.Named(name).Boss);
+        var body = arena.Body;
+        arena.Game.Wait(2.5f);
+        var targets = new HashSet<Vector2>();
+        var path = Fly(arena, seconds: 40, () => targets.Add(body.target_point));
+
+        Assert.All(targets, target =>
+        {
+            Assert.Equal((MathF.Round(target.X), MathF.Round(target.Y)), (target.X, target.Y));
+            Assert.InRange(target.Y, 2, 3);
+        });
+        Assert.Equal((-reach, reach), (targets.Min(target => target.X), targets.Max(target => target.X)));
+        var second = (int)Time.FramesPerSecond;
+        var flown = path.Zip(path.Skip(second), (from, to) => from.DistanceTo(to)).ToList();
+        Assert.InRange(flown.Max(), 0.95f, 1 + Time.StepLength);
+    }
+
+    /// <summary>Where the body is at each frame for a while.</summary>
+    private static List<Vector2> Fly(BossArena arena, float seconds, Action? also = null)
+    {
+        var path = new List<Vector2>();
+        arena.Game.EachFrame = () =>
+        {
+            path.Add(arena.Body.Position);
+            also?.Invoke();
+        };
+        arena.Game.Wait(seconds);
+        arena.Game.EachFrame = null;
+        return path;
+    }
+
     [Fact]
     public void Toughness_multiplies_what_the_body_and_its_parts_can_take()
     {

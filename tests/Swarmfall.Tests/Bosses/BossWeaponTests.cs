@@ -12,9 +12,11 @@ public sealed class BossWeaponTests
     [InlineData("Boss3Stage", "Boss needle", 2 * 30, 8.4f)]
     [InlineData("Boss3", "Boss needle", 20, 5.5f)]
     [InlineData("Boss3", "Boss orb", 51, 8.06f)]
+    [InlineData("Boss3", "Seeker", 1, 6f)]
     [InlineData("Boss4c", "Boss slug", 2 * 15, 4.5f)]
     [InlineData("Boss4c", "Boss bolt", 2 * 5, 9f)]
     [InlineData("Boss5", "Boss gem", 6 * 5, 8f)]
+    [InlineData("Boss5", "Seeker", 2, 5f)]
     [InlineData("Boss4M", "Boss gem", 3 * 5 * 2, 8f)]
     [InlineData("Boss4_3", "Boss dart", 4 * 4 * 4, 7.4f)]
     [InlineData("Boss4_3", "Boss bolt", 2 * 2, 4.1f)]
@@ -34,13 +36,105 @@ public sealed class BossWeaponTests
     }
 
     [Fact]
-    public void A_fan_sweeps_out_and_back_and_out_again()
+    public void A_fan_sweeps_out_and_back_and_out_again_and_rests_its_delay_more_than_five_seconds()
     {
-        var arena = new BossArena(Bosses.Boss2);
+        var (arena, start) = (new BossArena(Bosses.Boss2), Time.Now);
         arena.Destroy(arena.Parts[^1]);
+        var fan = arena.LiveParts.OfType<BOSS_2_weapon2>().Single();
         int[] sweep = [-56, -42, -28, -14, 0, 14, 28, 42, 56];
-        var angles = Record(arena, "Boss orb", 6).Select(fired => (int)MathF.Round(fired.Angle));
+        var fired = Record(arena, "Boss orb", 16);
+        var angles = fired.Take(3 * sweep.Length).Select(shot => (int)MathF.Round(shot.Angle));
         Assert.Equal([.. sweep, .. sweep.Reverse(), .. sweep], angles);
+        Assert.Equal(fan.delayTime, fired[0].Time - start, tolerance: 0.06);
+        Assert.Equal(fan.delayTime + 2.7 + 5, fired[3 * sweep.Length].Time - fired[0].Time, tolerance: 0.06);
+    }
+
+    [Theory]
+    [InlineData("Boss2", 2.5f, 2f, 5.5f)]
+    // Boss 5's charge lasts as long as its effect, which glows on for a while after its second of light.
+    [InlineData("Boss5", 2.45f, 1f, 6.45f)]
+    public void A_laser_part_charges_then_holds_its_beam_then_rests(string name, float first, float hold, float dark)
+    {
+        var arena = new BossArena(BossCase.Named(name).Boss);
+
+        // Boss 5's lasers wait until its launchers are gone; the first of them waits the least.
+        arena.LiveParts.FindAll(part => part is BOSS_5_MissleHoming).ForEach(arena.Destroy);
+        var beam = arena.Parts.OfType<BOSS_2_weapon1>().FirstOrDefault()?._damage
+            ?? arena.Parts.OfType<BOSS_5_Laser>().MinBy(laser => laser.delay)!._laser;
+        var (start, changes, on) = (Time.Now, new List<double>(), beam.IsOn);
+        arena.Game.EachFrame = () =>
+        {
+            if (beam.IsOn != on)
+                (on, changes) = (beam.IsOn, [.. changes, Time.Now - start]);
+        };
+        arena.Game.Wait(first + hold + dark + 0.5f);
+
+        Assert.Equal(3, changes.Count);
+        Assert.Equal(first, changes[0], tolerance: 0.06);
+        Assert.Equal(hold, changes[1] - changes[0], tolerance: 0.06);
+        Assert.Equal(dark, changes[2] - changes[1], tolerance: 0.06);
+    }
+
+    [Theory]
+    [InlineData("Boss3", 1, 2, 3, 4)]
+    [InlineData("Boss3", 2, 1, 3, 4)]
+    [InlineData("Boss4c", 0, 1, 4, 5)]
+    [InlineData("Boss4c", 3, 2, 4, 5)]
+    [InlineData("Boss5", 0, 1, 2, 3)]
+    [InlineData("Boss5", 1, 0, 2, 3)]
+    public void Held_back_parts_come_at_the_loss_of_the_second_of_a_pair(
+        string name, int first, int second, int reserve, int otherReserve)
+    {
+        var arena = new BossArena(BossCase.Named(name).Boss);
+        IReadOnlyList<Node> parts = arena.Body switch
+        {
+            BOSS_3_Controller boss => boss.fire_points,
+            BOSS_4_Controller boss => boss.fire_points,
+            _ => ((BOSS_5_Controller)arena.Body).all_guns,
+        };
+        arena.Destroy(parts[first].Get<BossPart>());
+        Assert.False(parts[reserve].IsOn || parts[otherReserve].IsOn);
+
+        arena.Destroy(parts[second].Get<BossPart>());
+        Assert.True(parts[reserve].IsOn && parts[otherReserve].IsOn);
+        Assert.False(((ArmouredBoss)arena.Body).bFinal);
+        Assert.True(parts[reserve].Get<BossPart>().healthBar.Node.IsOn);
+    }
+
+    [Fact]
+    public void Boss_5s_laser_fires_where_the_ship_was_when_it_began_to_charge()
+    {
+        var arena = new BossArena(Bosses.Boss5);
+        arena.LiveParts.ForEach(arena.Destroy);
+        var laser = arena.Parts.OfType<BOSS_5_Laser>().MinBy(laser => laser.delay)!;
+        arena.Game.Until(() => laser._lineRenderer.IsOn, seconds: 5);
+        var aim = laser.Node.Rotation;
+        Assert.Equal(BossAim.AtShip(laser.Node.Position), aim, tolerance: 0.01);
+
+        Player.instance.Position += new Vector2(2, 0);
+        arena.Game.Until(() => laser._laser.IsOn, seconds: 5);
+        arena.Game.Wait(0.5f);
+        Assert.Equal(aim, laser.Node.Rotation);
+        Assert.NotEqual(aim, BossAim.AtShip(laser.Node.Position), tolerance: 1);
+    }
+
+    [Fact]
+    public void Boss_4cs_launchers_wait_their_delays_then_fire_three_missiles_in_every_five_seconds()
+    {
+        var arena = new BossArena(Bosses.Boss4c);
+        var body = (BOSS_4_Controller)arena.Body;
+        arena.Game.Wait(3);
+        arena.Destroy(body.fire_points[0].Get<BossPart>());
+        arena.Destroy(body.fire_points[1].Get<BossPart>());
+        var start = Time.Now;
+        var fired = Record(arena, "Seeker", 12).ConvertAll(shot => shot.Time - start);
+
+        var expected = body.fire_points.Skip(4).Select(launcher => launcher.Get<BOSS_4_MissleHoming>().delay)
+            .SelectMany(delay => Enumerable.Range(0, 3).SelectMany(cycle => (float[])[0.6f, 1.2f, 1.8f],
+                (cycle, launch) => delay + 5 * cycle + launch))
+            .Where(time => time < 12).Order().ToList();
+        Assert.Equal(expected.Count, fired.Count);
+        Assert.All(expected.Zip(fired), pair => Assert.Equal(pair.First, pair.Second, tolerance: 0.06));
     }
 
     [Fact]

@@ -76,18 +76,21 @@ public sealed class CampaignTests
         Assert.Contains(found, text => text.StartsWith("AllLevel/Level3" + where) && text.Contains(problem));
     }
 
+    /// <summary>A boss template that was never filled in.</summary>
+    private static readonly Template Hollow = new("Hollow", _ => { });
+
     [Theory]
     [InlineData("Boss3", false,
         "can hand out weapon4, which can't hurt Boss3", "can hand out weapomthunder, which can't hurt Boss3")]
     [InlineData("Boss5", true)]
     [InlineData("Boss1", false)]
-    [InlineData("Boss6", true, "its boss Boss6 has no body to fight, so the level can't be won")]
+    [InlineData("Hollow", true, "its boss Hollow has no body to fight, so the level can't be won")]
     public void The_check_names_a_boss_that_cant_be_beaten(string boss, bool safeGuns, params string[] problems)
     {
         var plan = new LevelPlan(3)
         {
             Waves = [new("Ambush", Formation.Row(2).From(Approach.Top))],
-            Boss = (Template)typeof(Bosses).GetField(boss)!.GetValue(null)!,
+            Boss = boss == Hollow.Name ? Hollow : (Template)typeof(Bosses).GetField(boss)!.GetValue(null)!,
         };
         if (safeGuns)
             plan = plan with { Weapons = [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun5] };

@@ -177,12 +177,15 @@ public class GiftTests
         public TimeServer(Answer answer, string time)
         {
             listener.Start();
-            _ = Serve(answer, time);
+            // A thread of its own: the thread pool can be too busy with other tests to answer within the time-out.
+            new Thread(() => Serve(answer, time)) { IsBackground = true, Name = "time server" }.Start();
         }
 
         public string Address => $"127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
 
-        public int Asked { get; private set; }
+        private int asked;
+
+        public int Asked => Volatile.Read(ref asked);
 
         public void Dispose()
         {
@@ -195,14 +198,14 @@ public class GiftTests
             }
         }
 
-        private async Task Serve(Answer answer, string time)
+        private void Serve(Answer answer, string time)
         {
             while (!stop.IsCancellationRequested)
             {
                 TcpClient client;
                 try
                 {
-                    client = await listener.AcceptTcpClientAsync(stop.Token);
+                    client = listener.AcceptTcpClient();
                 }
                 catch (Exception problem) when (problem is OperationCanceledException or SocketException
                                                     or ObjectDisposedException)
@@ -213,8 +216,15 @@ public class GiftTests
                     held.Add(client);
                 var stream = client.GetStream();
                 var request = new byte[4096];
-                _ = await stream.ReadAsync(request, stop.Token);
-                Asked++;
+                try
+                {
+                    _ = stream.Read(request);
+                }
+                catch (Exception problem) when (problem is IOException or ObjectDisposedException)
+                {
+                    return;
+                }
+                Interlocked.Increment(ref asked);
                 var (status, body) = answer switch
                 {
                     Answer.Time => ("200 OK", time),
@@ -225,7 +235,14 @@ public class GiftTests
                 if (status.Length == 0)
                     continue;
                 var reply = $"HTTP/1.1 {status}\r\nContent-Type: text/plain\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}";
-                await stream.WriteAsync(Encoding.UTF8.GetBytes(reply), stop.Token);
+                try
+                {
+                    stream.Write(Encoding.UTF8.GetBytes(reply));
+                }
+                catch (Exception problem) when (problem is IOException or ObjectDisposedException)
+                {
+                    return;
+                }
                 client.Dispose();
             }
         }

@@ -72,7 +72,7 @@ public static class HomeScene
             ("home settings", "SETTINGS", Art.Ui.Icons.Settings, HomeAnimationControl.SettingsId, Ink.Cyan),
         ];
         foreach (var (index, (name, caption, icon, id, tint)) in tiles.Index())
-            content.Tile(name, caption, icon, (index - 1) * 260, 170, null, tint, 236).Picked(id);
+            content.Tile(name, caption, icon, (index - 1) * 260, 180, null, tint, 236).Picked(id);
         return (head, highScore);
     }
 
@@ -83,7 +83,7 @@ public static class HomeScene
         var content = bottom.Child("content", 0, -140);
         var animator = bottom.ComesAndGoes(content, -500, "ShipflyDown", -1300);
         animator.State("ShipFlyInside", 0.6f).Glow(content, Curve.Ramp(0, 0.8f, Easing.InQuad));
-        var ship = content.Child("ship");
+        var ship = content.Child("ship", 0, -40);
         ship.Halo(0, -20, 620, Color.Hex(0x2a9cff, 0.4f));
         var wakes = ship.Mirrored(side => side.Image(Art.Ui.Title.Wake, 30, -110).AsLight());
         ship.Loops(1.2f).Track(time => wakes.Left.Opacity = wakes.Right.Opacity = 0.8f + 0.2f * float.SinPi(time * 2));

@@ -35,7 +35,7 @@ public static class MapScene
             map.ListLevel.Add(Stop(strip, level));
         foreach (var (sector, (name, _, colour)) in LevelMap.Regions.Index())
         {
-            var label = strip.WorldCanvas($"sector {sector + 1}", Place(sector * 5 + 3).X, 2.85f);
+            var label = strip.WorldCanvas($"sector {sector + 1}", Place(sector * 5 + 2).X, 2.85f);
             label.Label($"SECTOR {sector + 1}", 0, 40, 30, Ink.Soft);
             label.Label(name, 0, -10, 46, colour, weight: TextWeight.Bold);
         }

@@ -58,7 +58,7 @@ public static class ShipChooser
         var running = hangar.trialGameobject = place.Card(0, 0, ActionWidth, 250);
         running.Label("ON TRIAL", 0, 80, 34, Ink.Cyan, weight: TextWeight.Bold);
         hangar.totaltrialtxt = hangar.txtTrailCount = running.Label("", 0, 0, 100, Ink.Bright, weight: TextWeight.Bold);
-        running.Label("flights left", 0, -80, 30, Ink.Soft);
+        hangar.totaltrialcaption = running.Label("flights left", 0, -80, 30, Ink.Soft);
 
         var expired = hangar.expireTrial = place.Card(0, 0, ActionWidth, 250);
         expired.Icon(Art.Ui.Icons.Lock, 0, 34, 110, Ink.Red);

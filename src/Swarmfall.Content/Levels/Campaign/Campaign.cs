@@ -14,6 +14,23 @@ public static class Campaign
         Level07.Plan,
         Level08.Plan,
         Level09.Plan,
+        Level10.Plan,
+        Level11.Plan,
+        Level12.Plan,
+        Level13.Plan,
+        Level14.Plan,
+        Level15.Plan,
+        Level16.Plan,
+        Level17.Plan,
+        Level18.Plan,
+        Level19.Plan,
+        Level20.Plan,
+        Level21.Plan,
+        Level22.Plan,
+        Level23.Plan,
+        Level24.Plan,
+        Level25.Plan,
+        Level26.Plan,
     ];
 
     /// <summary>A level that has no plan of its own yet plays level 1's waves.</summary>

@@ -6,7 +6,7 @@ namespace Swarmfall.Content;
 /// the origin and run from the left: put one in its place with <see cref="At"/>, then fly it in with
 /// <see cref="From"/>.
 /// </remarks>
-public sealed record Formation(params Vector2[] Seats)
+public sealed partial record Formation(params Vector2[] Seats)
 {
     /// <summary>
     /// The distance between neighbours at which common enemies just don't touch. Six fit across the view.

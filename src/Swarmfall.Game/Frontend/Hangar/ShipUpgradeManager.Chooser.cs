@@ -20,6 +20,9 @@ public sealed partial class ShipUpgradeManager
     public Node trialGameobject { get; set; } = null!;
     public Node expireTrial { get; set; } = null!;
     public Label totaltrialtxt { get; set; } = null!;
+
+    /// <summary>The words under the plays left, if the badge has them.</summary>
+    public Label? totaltrialcaption { get; set; }
     public Label txtTrailCount { get; set; } = null!;
 
     private int ShownShip => ShipImage.FindIndex(image => image.SwitchedOn);
@@ -132,6 +135,7 @@ public sealed partial class ShipUpgradeManager
         {
             Remember(ShipTrial = ship);
             totaltrialtxt.Text = $"{playsLeft}";
+            totaltrialcaption?.Text = playsLeft == 1 ? "flight left" : "flights left";
             SetUnlockShipSprite();
         }
         else

@@ -28,7 +28,7 @@ public sealed partial class ShipUpgradeManager
     public void LoadShipDataFromFile(int currentship)
     {
         var file = DataElement.Load($"Ship/ship{currentship}");
-        var ship = new ShipUpgrade { PriceUnlock = file.Int(0), Star = file.Int(1), MaxUpGrade = file.Int(2) };
+        var ship = new ShipUpgrade { PriceUnlock = file.Amount(0), Star = file.Int(1), MaxUpGrade = file.Int(2) };
         _ = file.Decimal(3);
         ship.allUpgrade.AddRange(file.Children.Select(ReadLevel));
         if (ship.allUpgrade.Count <= LastUpgrade)
@@ -73,11 +73,14 @@ public sealed partial class ShipUpgradeManager
 
     private static ShipUpgradeData ReadLevel(DataElement level)
     {
+        const int PricePosition = 4;
         var data =
             new ShipUpgradeData(Whole(0), Real(1), Real(2), Whole(3), Whole(4), Whole(5), Whole(6), Whole(7), Whole(8));
         return data.Speed > 0 ? data : throw level.Error("the speed at position 1 must be above 0");
 
-        int Whole(int position) => level.Children.ElementAtOrDefault(position)?.Int(0) ?? 0;
+        int Whole(int position) => level.Children.ElementAtOrDefault(position) is { } child
+            ? position == PricePosition ? child.Amount(0) : child.Int(0)
+            : 0;
         float Real(int position) => level.Children.ElementAtOrDefault(position)?.Decimal(0) ?? 0;
     }
 

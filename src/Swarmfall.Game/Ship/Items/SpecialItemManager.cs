@@ -63,16 +63,16 @@ public sealed partial class SpecialItemManager : Component
     }
 
     private void LoadMagnetDataFromFile() => Read("Item/magnet", MagnetUpgrade, level =>
-        new(level.Child(0).Decimal(0), level.Child(1).Decimal(0), level.Child(2).Int(0)));
+        new(level.Child(0).Decimal(0), level.Child(1).Decimal(0), level.Child(2).Amount(0)));
 
     private void LoadDoubleCoinDataFromFile() =>
-        Read("Item/doublecoin", DoubleCoinUpgrade, level => new(level.Child(0).Decimal(0), level.Child(1).Int(0)));
+        Read("Item/doublecoin", DoubleCoinUpgrade, level => new(level.Child(0).Decimal(0), level.Child(1).Amount(0)));
 
     private void LoadShieldDataFromFile() =>
-        Read("Item/shield", ShieldUpgrade, level => new(level.Child(0).Decimal(0), level.Child(1).Int(0)));
+        Read("Item/shield", ShieldUpgrade, level => new(level.Child(0).Decimal(0), level.Child(1).Amount(0)));
 
     private void LoadBombDataFromFile() =>
-        Read("Item/bomb", BombUpgrade, level => new(level.Child(0).Int(0), level.Child(1).Int(0)));
+        Read("Item/bomb", BombUpgrade, level => new(level.Child(0).Int(0), level.Child(1).Amount(0)));
 
     /// <summary>A level of the magnet. Coins are drawn to the ship from within its range.</summary>
     public readonly record struct MagnetData(float timeUsing, float range, int priceUpgrade);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Swarmfall.Tests;
 
 public sealed class ConfigurationTests
@@ -22,5 +24,29 @@ public sealed class ConfigurationTests
             Assert.Empty(errors);
         else
             Assert.StartsWith($"{folder["config.json"]}: {complaint}", Assert.Single(errors));
+    }
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 40)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void AMangledFileGivesOneClearComplaintOrWhatItStillSays(int seed)
+    {
+        using var folder = new TemporaryFolder();
+        var errors = new List<string>();
+        File.WriteAllText(folder["config.json"], "{ \"debug\": true, \"store\": \"https://example.org/swarmfall\" }");
+        File.WriteAllBytes(folder["config.json"], Mangling.Mangle(File.ReadAllBytes(folder["config.json"]), seed));
+
+        var configuration = new Configuration(folder["config.json"], errors.Add);
+
+        if (errors.Count > 0)
+        {
+            Assert.Matches($"^{Regex.Escape(folder["config.json"])}: .+ \\(the defaults are used\\)$", Assert.Single(errors));
+            Assert.Equal((false, ""), (configuration.Debug, configuration.Setting("store")));
+        }
+        else
+        {
+            Assert.True(configuration.Debug || configuration.Setting("store") == "https://example.org/swarmfall", Mangling.Way(seed));
+        }
     }
 }

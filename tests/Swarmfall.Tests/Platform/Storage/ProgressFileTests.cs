@@ -48,6 +48,42 @@ public sealed class ProgressFileTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(folder["progress.damaged-2.json"]));
     }
 
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 40)];
+
+    /// <summary>A damaged file costs nothing if the copy is restored, and at most the one entry that the damage hit if it still reads.</summary>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void AMangledFileCostsAtMostTheEntryThatWasHit(int seed)
+    {
+        var good = new Dictionary<string, object>
+        {
+            ["totalcoin"] = 12480,
+            ["unlock2"] = 1,
+            ["unlock3"] = 1,
+            ["LastGiftDateTime"] = "Monday, 11 March 2030",
+            ["selectedship"] = 2,
+            ["highscore"] = 48200,
+        };
+        using (var file = Open())
+            file.Save(good);
+        File.WriteAllBytes(folder["progress.json"], Mangling.Mangle(File.ReadAllBytes(folder["progress.json"]), seed));
+
+        using var reopened = Open();
+        var loaded = reopened.Load();
+        var notice = reopened.TakeNotice();
+
+        if (notice is not null)
+        {
+            Assert.Equal(ProgressFile.RestoredNotice, notice);
+            Assert.Equal(good, loaded);
+            Assert.StartsWith(folder["progress.json"], Assert.Single(errors));
+        }
+        else
+        {
+            Assert.True(good.Except(loaded).Count() <= 1, $"{Mangling.Way(seed)} cost more than one entry");
+        }
+    }
+
     [Fact]
     public void WithNoGoodCopyBothFilesAreSetAside()
     {
