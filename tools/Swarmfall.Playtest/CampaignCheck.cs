@@ -80,8 +80,11 @@ public static class CampaignCheck
                 + $"{enemy.Node.Position.X.ToString("0.0", CultureInfo.InvariantCulture)}, "
                 + $"{enemy.Node.Position.Y.ToString("0.0", CultureInfo.InvariantCulture)} with health {enemy.Health}"
                 + (enemy.Node.Find<Collider>() is { IsRunning: true } ? "" : ", which can't be hit"));
-        return $"stalled in wave {level.CurrentWave + 1}, part {level.currentMiniWave}, waiting for "
-            + $"{waiting.ElementAtOrDefault(level.currentMiniWave - 1)} enemies; {gun}; in play: "
+        var awaited = waiting.ElementAtOrDefault(level.currentMiniWave - 1);
+
+        // A wave whose part is cleared is followed, a few seconds on, by the next wave or by the boss's warning.
+        var state = awaited == 0 ? "cleared, the next wave or the boss due" : $"waiting for {awaited} enemies";
+        return $"stalled in wave {level.CurrentWave + 1}, part {level.currentMiniWave}, {state}; {gun}; in play: "
             + string.Join(", ", left.Take(6));
     }
 

@@ -61,6 +61,18 @@ public sealed class AutopilotTests
         game.Until(() => MathF.Abs(ship.Position.X - 2) < 0.05f, seconds: 10);
     }
 
+    // Some guns fan out with no shot straight ahead, so a target that outlasts its spell under the ship
+    // is tried from either side, further out each time.
+    [Fact]
+    public void ItShootsAtALoneTargetThatOutlastsItFromEitherSide()
+    {
+        Put(new CircleCollider(Layers.Target, 0.3f), new Vector2(0.5f, 3));
+        Autopilot.TakeOver(game, Skill.Machine, () => ship.Position);
+
+        foreach (var x in new[] { 0.5f, 0.95f, 0.05f, 1.4f, -0.4f })
+            game.Until(() => MathF.Abs(ship.Position.X - x) < 0.05f, seconds: 6);
+    }
+
     private static Node Put(Collider collider, Vector2 position) => Scene.Add("Thing", thing =>
     {
         thing.Position = position;

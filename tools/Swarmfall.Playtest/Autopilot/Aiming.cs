@@ -12,6 +12,11 @@ internal sealed class Aiming
     /// <summary>After this long under one target it tries the others: this one may be armour.</summary>
     private const float PatienceSeconds = 3;
 
+    /// <summary>
+    /// Where it sits, to the side of a target, in each spell of patience: some guns fan out with a gap in the middle.
+    /// </summary>
+    private static readonly float[] Sways = [0, 0.45f, -0.45f, 0.9f, -0.9f, 1.35f, -1.35f];
+
     /// <summary>How long each target has been shot at.</summary>
     private readonly Dictionary<Collider, float> attention = [];
 
@@ -22,11 +27,12 @@ internal sealed class Aiming
         var (wish, best, choice) = (new Vector2(0, HomeRow), float.MinValue, (Blip?)null);
         foreach (var blip in field)
         {
-            if (PlaceFor(blip, ship) is not { } place)
+            var spells = blip.Meaning.IsTarget ? (int)(attention.GetValueOrDefault(blip.Collider) / PatienceSeconds)
+                : 0;
+            if (PlaceFor(blip, ship, Sways[spells % Sways.Length]) is not { } place)
                 continue;
-            var appeal = blip.Meaning.Worth - ship.DistanceTo(place) + (blip.Collider == current ? 0.7f : 0);
-            if (blip.Meaning.IsTarget)
-                appeal -= 3 * MathF.Floor(attention.GetValueOrDefault(blip.Collider) / PatienceSeconds);
+            var appeal = blip.Meaning.Worth - ship.DistanceTo(place) + (blip.Collider == current ? 0.7f : 0)
+                - 3 * spells;
             if (appeal > best)
                 (wish, best, choice) = (place, appeal, blip);
         }
@@ -42,7 +48,7 @@ internal sealed class Aiming
         return wish;
     }
 
-    private static Vector2? PlaceFor(Blip blip, Vector2 ship)
+    private static Vector2? PlaceFor(Blip blip, Vector2 ship, float sway)
     {
         if (blip.Meaning.Worth <= 0 || !View.Bounds.Contains(blip.Centre))
             return null;
@@ -53,6 +59,6 @@ internal sealed class Aiming
         if (row < -4.2f)
             return null;
         var lead = Math.Clamp((blip.Centre.Y - ship.Y) / ShotSpeed, 0, 0.7f);
-        return new Vector2(blip.After(lead).Centre.X, row);
+        return new Vector2(blip.After(lead).Centre.X + sway, row);
     }
 }
