@@ -66,6 +66,23 @@ public class GiftTests
         Assert.Equal(GiftItem.Collected, Bonus.Items[2].Status);
     }
 
+    [Fact]
+    public void AWindowLeftOpenOverMidnightDatesItsClaimByTheNewDay()
+    {
+        var host = Returning(0, ("DaysCount", 3));
+        host.Saved["LastGiftDateTime"] = "Wednesday, 13 March 2030";
+        host.Now = new DateTime(2030, 3, 14, 23, 59, 0);
+        var game = Sessions.AtMenu(host: host);
+        game.Until(() => Bonus.HasReadState);
+
+        host.Now = host.Now.AddMinutes(2);
+        Bonus.GetGift();
+        game.Step();
+        Assert.Equal("Friday, 15 March 2030", Settings.GetString("LastGiftDateTime"));
+        Sessions.AtMenu(host: host).Until(() => Bonus.HasReadState);
+        Assert.False(Bonus.CanUserGetGift);
+    }
+
     public enum Answer { Time, Nonsense, Error, Silence }
 
     [Theory]

@@ -142,6 +142,15 @@ public class OlderScenesTests
         Assert.Equal(upgradeAfter, Settings.GetInt("currentupgradeship0"));
     }
 
+    [Fact]
+    public void UnlockingLevelsOpensTheEarlyOnesAndShutsNone()
+    {
+        ToHome(MenuWith(0, ("unlock20", 1)));
+        Scene.Find<HomeAnimationControl>()!.UnlockLevel();
+        var open = Enumerable.Range(2, GameConfig.LastLevel - 1).Where(level => Settings.GetInt($"unlock{level}") == 1);
+        Assert.Equal([.. Enumerable.Range(2, 14), 20], open);
+    }
+
     private static Node Stop(int level) => Scene.Find<MapManager>()!.ListLevel[level - 1];
 
     private static void TapStop(Session game, int level) => game.Tap(Camera.ToView(Stop(level).Position));

@@ -13,6 +13,7 @@ public sealed partial class HomeAnimationControl : Component
     private const int FirstCoins = 500;
     private const string FirstCoinsGiven = "bonusgold", KeysMoved = "ChangePrefsShipUpgrade";
     private const string OldUpgradeKey = "ship0currentupgrade";
+    private const int OpenedByUnlock = 15;
 
     private static readonly PerRun<bool> LeftForMap = new();
 
@@ -44,6 +45,13 @@ public sealed partial class HomeAnimationControl : Component
     public required Node CoinBar { get; init; }
 
     public Vector2 CoinBarPos { get; private set; }
+
+    /// <summary>Opens levels 2 to <see cref="OpenedByUnlock"/>. No level that is open is ever shut by it.</summary>
+    public void UnlockLevel()
+    {
+        for (var level = 2; level <= OpenedByUnlock; level++)
+            Settings.SetInt($"unlock{level}", 1);
+    }
 
     protected override void OnCreated() => DeviceResolution.Fit();
 

@@ -21,8 +21,9 @@ public sealed class DailyBonus : Component
 
     private static readonly PerRun<bool> FirstPlay = new();
 
-    // The date by which this window judges a claim; a claim made now is dated by it too.
-    private DateTime today;
+    // The date by which this window judges a claim, and the device's time when it was read. A claim is dated by
+    // the same clock, moved on by the time since, so a window left open over midnight dates it by the new day.
+    private DateTime today, readAt;
     private bool hasReadState;
 
     /// <summary>This is the run in which the game was first played, so the window does not open by itself.</summary>
@@ -106,7 +107,7 @@ public sealed class DailyBonus : Component
             DefineFunctions.SetTextFormat(Wallet.Spendable, txtTotalCoin);
             OnUserWantGift?.Invoke(DaysCount);
             DaysCount++;
-            LastGiftDateTime = today;
+            LastGiftDateTime = today + (Dates.Now - readAt);
             CanUserGetGift = false;
         }
         Settings.SetInt(DAYSCOURT, DaysCount);
@@ -180,7 +181,7 @@ public sealed class DailyBonus : Component
         DaysCount = Math.Clamp(Settings.GetInt(DAYSCOURT), 0, MaxDayCount);
         LastGiftDateTime = Settings.Has(LASTGIFTDATETIME) ? ReadDate() : DateTime.MinValue;
         DefineFunctions.SetTextFormat(Wallet.Spendable, txtTotalCoin);
-        today = Dates.Now;
+        today = readAt = Dates.Now;
         if (UseOnlineTime)
         {
             // The request gives up by itself, so this wait is bounded.
@@ -198,7 +199,7 @@ public sealed class DailyBonus : Component
             if (answer.Utc is { } utc)
             {
                 NoInternetMessage?.Hide();
-                today = TimeZoneInfo.ConvertTimeFromUtc(utc, App.Current.Host.Time.LocalTimeZone);
+                (today, readAt) = (TimeZoneInfo.ConvertTimeFromUtc(utc, App.Current.Host.Time.LocalTimeZone), Dates.Now);
             }
         }
         CanUserGetGift = LastGiftDateTime.Date < today.Date && DaysCount < MaxDayCount;
