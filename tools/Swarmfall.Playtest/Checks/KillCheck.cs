@@ -54,14 +54,17 @@ public static class KillCheck
     internal static int SaveUntilKilled(string folder)
     {
         using var onlyCopy = InstanceLock.TryTake(folder) ?? throw new IOException("A killed process left its lock.");
+        int generation;
+        using (var first = new ProgressFile(folder, Console.Error.WriteLine))
+            generation = (int)first.Load().GetValueOrDefault("key0", 0);
+
+        // Nothing but saving from here on, so that most kills land in the middle of a write however busy the machine.
+        // Each save is closed before it is printed: closing waits until it is on disk.
         while (true)
         {
-            int generation;
+            generation++;
             using (var file = new ProgressFile(folder, Console.Error.WriteLine))
-            {
-                generation = (int)file.Load().GetValueOrDefault("key0", 0) + 1;
                 file.Save(Enumerable.Range(0, Keys).ToDictionary(key => $"key{key}", object (_) => generation));
-            }
             Console.WriteLine(generation);
         }
     }
