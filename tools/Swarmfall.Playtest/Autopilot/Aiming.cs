@@ -12,6 +12,12 @@ internal sealed class Aiming
     /// <summary>After this long under one target it tries the others: this one may be armour.</summary>
     private const float PatienceSeconds = 3;
 
+    /// <summary>
+    /// How far it sweeps from side to side under a target that outlasts its patience: some guns' fans leave a gap
+    /// straight ahead, and a person who sees no hits moves.
+    /// </summary>
+    private const float SweepWidth = 1.2f;
+
     /// <summary>How long each target has been shot at.</summary>
     private readonly Dictionary<Collider, float> attention = [];
 
@@ -22,7 +28,7 @@ internal sealed class Aiming
         var (wish, best, choice) = (new Vector2(0, HomeRow), float.MinValue, (Blip?)null);
         foreach (var blip in field)
         {
-            if (PlaceFor(blip, ship) is not { } place)
+            if (PlaceFor(blip, ship, attention.GetValueOrDefault(blip.Collider)) is not { } place)
                 continue;
             var appeal = blip.Meaning.Worth - ship.DistanceTo(place) + (blip.Collider == current ? 0.7f : 0);
             if (blip.Meaning.IsTarget)
@@ -42,7 +48,7 @@ internal sealed class Aiming
         return wish;
     }
 
-    private static Vector2? PlaceFor(Blip blip, Vector2 ship)
+    private static Vector2? PlaceFor(Blip blip, Vector2 ship, float shotAt)
     {
         if (blip.Meaning.Worth <= 0 || !View.Bounds.Contains(blip.Centre))
             return null;
@@ -53,6 +59,7 @@ internal sealed class Aiming
         if (row < -4.2f)
             return null;
         var lead = Math.Clamp((blip.Centre.Y - ship.Y) / ShotSpeed, 0, 0.7f);
-        return new Vector2(blip.After(lead).Centre.X, row);
+        var sweep = shotAt < PatienceSeconds ? 0 : SweepWidth * MathF.Sin((shotAt - PatienceSeconds) * 2.5f);
+        return new Vector2(blip.After(lead).Centre.X + sweep, row);
     }
 }
