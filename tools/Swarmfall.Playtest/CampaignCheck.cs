@@ -65,7 +65,7 @@ public static class CampaignCheck
     }
 
     /// <summary>Where a level that has not ended stands: at its boss, or in a wave with what is left of it.</summary>
-    private static string Stall()
+    public static string Stall()
     {
         if (Scene.Find<LevelManager>() is not { } level)
             return "stalled outside a level";

@@ -126,6 +126,8 @@ public sealed class Career
         lastShip = Player.instance;
 
         var sortie = Sortie.Fly(game, Skill.Person);
+        if (sortie.Outcome == Outcome.TimedOut)
+            throw new InvalidOperationException($"no end after {sortie.Seconds:0} s: {CampaignCheck.Stall()}");
         if (sortie.Outcome == Outcome.Died)
         {
             game.Until(() => game.Locate("giveup") is not null || game.Locate("map") is not null, what: "a way out");

@@ -12,7 +12,10 @@ public sealed record Sortie(Outcome Outcome, float Seconds, float Health, int Sc
         session.Step();
         var ship = Player.instance;
         var frames = 1;
-        for (; ship is { winLevel: false, health: > 0 } && frames < seconds * Time.FramesPerSecond; frames++)
+        // A won level still leaves its last shots in the air while the ship gathers the coins, so it flies on
+        // until the ship is taken out of the player's hands.
+        for (; ship is { health: > 0 } && !(ship.winLevel && !ship.allowControll)
+            && frames < seconds * Time.FramesPerSecond; frames++)
             session.Step();
         pilot.LetGo();
 
