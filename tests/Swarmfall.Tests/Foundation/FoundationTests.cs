@@ -72,6 +72,40 @@ public sealed class FoundationTests
     }
 
     [Theory]
+    [InlineData(nameof(AutoDespawnEffect), false, 1, 0)]
+    [InlineData(nameof(DespawnExplosion), false, 0.4f, 3)]
+    [InlineData(nameof(DespawnExplosion), true, 0.4f, 0)]
+    [InlineData("silent", false, 0.4f, 0)]
+    public void An_effect_returns_by_itself_in_every_life_and_is_silent_while_effects_are_off(
+        string kind, bool muted, float seconds, int heard)
+    {
+        var host = new HeadlessHost { Saved = { [Tags.audio_offsound] = muted ? 1 : 0 } };
+        var game = Sessions.InLevel(1, host: host, build: PlayField.Build);
+        var effect = new Template(kind, node =>
+        {
+            if (kind == nameof(AutoDespawnEffect))
+            {
+                node.Add(new AutoDespawnEffect());
+                return;
+            }
+            if (kind != "silent")
+                node.Add(new AudioSource(Sounds.ExplosionSmall));
+            node.Add(new DespawnExplosion { lifeTime = seconds });
+        });
+
+        // A life that a scene change cut short must not shorten the next one.
+        var first = Pool.Spawn(effect);
+        game.Wait(seconds / 2);
+        Pool.Despawn(first);
+        for (var life = 0; life < 2; life++)
+        {
+            Assert.Same(first, Pool.Spawn(effect));
+            Assert.Equal(seconds * Time.FramesPerSecond, game.Until(() => !first.IsOn), tolerance: 1);
+        }
+        Assert.Equal(heard, game.Host.Heard.GetValueOrDefault(Sounds.ExplosionSmall));
+    }
+
+    [Theory]
     [InlineData("level3", "level3", true)]
     [InlineData("NEWHOME", "NEWHOME", false)]
     [InlineData("nowhere", "NEWHOME", false)]
@@ -89,6 +123,52 @@ public sealed class FoundationTests
         Assert.Equal(viaLoading, game.Host.DebugLines.Contains("Scene Loading"));
         Assert.Equal(asked != reached, game.Host.Errors.Exists(line => line.Contains(asked)));
         Assert.Equal((1, false), (Time.Scale, ManagerGame.UI_SHOWING));
+    }
+
+    [Fact]
+    public void The_events_of_clips_bank_the_ship_draw_speeds_and_waits_and_show_or_hide_their_object()
+    {
+        Animator animator = null!;
+        AnimationTriggerEvent events = null!;
+        var game = Session.Of(scene =>
+        {
+            var node = scene.Child("animated");
+            animator = node.Add(new Animator());
+            animator.State("tooth", 1);
+            events = node.Add(new AnimationTriggerEvent());
+        });
+        Assert.Same(events, AnimationTriggerEvent.instance);
+
+        animator.SetBool(Hashes.leftState, true);
+        events.ShipLRToIdle();
+        Assert.True(animator.GetBool("left"));
+        animator.Speed = -1;
+        events.ShipLRToIdle();
+        Assert.Equal((false, false, true), (animator.GetBool("left"), animator.GetBool("right"), animator.GetBool("idle")));
+        events.ShipIdled();
+        Assert.Equal((1, false), (animator.Speed, animator.GetBool("idle")));
+
+        events.StartAnimate();
+        Assert.InRange(game.Until(() => animator.GetBool("start")), 15, 29);
+        events.StopAnimate();
+        Assert.False(animator.GetBool("start"));
+
+        events.DelayToothBoss();
+        Assert.Contains(game.Until(() => animator.Current?.Name == "tooth"), new[] { 120, 180, 240 });
+
+        for (var draw = 0; draw < 50; draw++)
+        {
+            events.RandomSpeedAnimation();
+            Assert.InRange(animator.Speed, 1, 1.49f);
+            events.RanDomSpeed();
+            Assert.InRange(animator.Speed, 0.7f, 1);
+        }
+
+        events.UIShowing();
+        events.AutoDisableGameobject();
+        Assert.Equal((false, false), (events.Node.IsOn, ManagerGame.UI_SHOWING));
+        events.EnableGameObject();
+        Assert.True(events.Node.IsOn);
     }
 
     [Theory]

@@ -12,6 +12,9 @@ public static class MainMenuScene
         scene.Add(new MenuMusic());
         scene.Add(new MainMenu());
 
+        // The menu is also reached straight from a level, and nothing that the level left flying belongs here.
+        scene.Add(new CollectObjectPool());
+
         // One balance serves every screen, and stays bright over the dialogs in which it is spent.
         var balance = scene.Canvas("Balance", Depths.Dialogs + 50).CoinCounter(364, MenuKit.TitleBarY);
         var overlay = LoadingOverlay.Build(scene);

@@ -49,11 +49,8 @@ public sealed class MediumEnemyManager : Component
     }
 
     /// <summary>Flies the entry path, stopping a waypoint short for each one ahead in the group.</summary>
-    internal static PathTween Enter(Node flier, int index, OrBit orbit)
-    {
-        var path = orbit.MainOrbit;
-        return flier.Follow(path.Waypoints.AsSpan(0, Math.Max(path.Waypoints.Length - index, 1)), path);
-    }
+    internal static PathTween Enter(Node flier, int index, OrBit orbit) =>
+        flier.Follow(orbit.EntryShortOf(index), orbit.MainOrbit);
 
     protected override void OnEnabled()
     {

@@ -88,6 +88,31 @@ public sealed class FlightTests
     }
 
     [Fact]
+    public void The_spare_moves_lunge_and_return_hold_an_angle_and_hurt_an_enemy_that_never_left_its_place()
+    {
+        var waves = new Waves().Fly(Row, Beetle, Beetle, Beetle);
+        waves.Game.Wait(3);
+        var (lunger, upright, level) = (Enemies[0], Enemies[1], Enemies[2]);
+        var seat = lunger.Position;
+        lunger.Run(lunger.FlyingTopPlayer(seat, seat - new Vector2(0, 3), speedAttack: 6, speedBack: 3));
+        upright.StartDisableRotate();
+        level.Rotation = 15;
+        level.StartDisableRotate();
+
+        waves.Game.Wait(0.5f);
+        AssertNear(seat - new Vector2(0, 3), lunger.Position, within: 0.2f);
+        waves.Game.Wait(1.2f);
+        Assert.Equal((seat, 180, 0), (lunger.Position, upright.Rotation, level.Rotation));
+
+        var health = lunger.Health;
+        lunger.CheckPosition();
+        lunger.Node.LocalPosition = Row.Entry.Points[0];
+        lunger.CheckPosition();
+        Assert.Equal(health - 100, lunger.Health);
+        Assert.Contains("Self Destruction Activated", waves.Game.Host.Errors);
+    }
+
+    [Fact]
     public void A_path_bundle_is_scaled_and_moved_by_its_object()
     {
         OrBit bundle = null!;
