@@ -47,6 +47,20 @@ public sealed class ShipTests
     }
 
     [Fact]
+    public void TheStageHandedOverForPlayCanBeShownAgain()
+    {
+        ShipArena.Enter(() => ShipArena.Own(2, stage: 1));
+        Settings.SetInt("TheShip3", 3);
+        Settings.SetInt("UpdateTheShip3", 5);
+        Ship.UpdateSpriteInGame();
+        Assert.Equal(Art.Ships.Ship2.Stage1, Ship.ChosenShips[2].Hull.Sprite);
+
+        Settings.SetInt("UpdateTheShip3", 4);
+        Ship.UpdateSpriteInGame();
+        Assert.Equal(Art.Ships.Ship2.Stage3, Ship.ChosenShips[2].Hull.Sprite);
+    }
+
+    [Fact]
     public void PickUpsSwitchGunsAndRaiseTheLevelUpToTheShipsCap()
     {
         var game = ShipArena.Enter(() => ShipArena.Own(1));
