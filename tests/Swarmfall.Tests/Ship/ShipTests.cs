@@ -133,6 +133,23 @@ public sealed class ShipTests
     }
 
     [Fact]
+    public void AShieldKeepsOutABlackHoleUntilTheShipTouchesItAnew()
+    {
+        var game = ShipArena.Enter(() => ShopManager.countShield = 1);
+        Ship.UseShield();
+        var hole = Scene.Add("hole", hole =>
+            hole.Child("trigger", 0, -3).Tagged(Tags.blackhole).Add(new CircleCollider(Layers.Hostile, 1))).Children[0];
+        game.Wait(8);
+        Assert.Equal(100, Ship.health);
+
+        hole.Hide();
+        game.Step();
+        hole.Show();
+        game.Step(2);
+        Assert.Equal(0, Ship.health);
+    }
+
+    [Fact]
     public void TheLastSliverOfHealthShowsAsOneAndHealingStopsAtFull()
     {
         var game = ShipArena.Enter(() => ShipUpgradeManager.CollectionShip[0].Armor = 0);
