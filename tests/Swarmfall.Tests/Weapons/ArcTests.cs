@@ -19,19 +19,31 @@ public sealed class ArcTests
     public void TheLevelChoosesTheBoltsAndTheirDamage(int level, int superPowers, string bolts, int damage)
     {
         var gun = range.Fire(Lightning, level).Get<ThunderWeaponController>();
-        var normal = State();
+        var normal = BoltsAndDamage(gun);
         for (var time = 0; time < superPowers; time++)
         {
             range.Game.Wait(2 * time);
             range.Ship.StartSuperPower();
         }
         range.Game.Wait(1.5f);
-        Assert.Equal((bolts, damage), State());
+        Assert.Equal((bolts, damage), BoltsAndDamage(gun));
 
         range.Game.Wait(2.1f);
-        Assert.Equal(normal, State());
+        Assert.Equal(normal, BoltsAndDamage(gun));
+    }
 
-        (string, int) State() => (string.Concat(gun.BulletThunders.Select(bolt => bolt.IsOn ? '+' : '-')), gun.Damage);
+    [Fact]
+    public void ALevelGainedInSuperPowerShowsWhenItEnds()
+    {
+        var gun = range.Fire(Lightning, 2).Get<ThunderWeaponController>();
+        range.Ship.StartSuperPower();
+        range.Game.Wait(0.5f);
+        range.Ship.UpdateWeapon();
+        range.Game.Step();
+        Assert.Equal(("+++++", 50), BoltsAndDamage(gun));
+
+        range.Game.Wait(3);
+        Assert.Equal(("-++--", 24), BoltsAndDamage(gun));
     }
 
     [Fact]
@@ -108,4 +120,7 @@ public sealed class ArcTests
 
         Assert.Equal((Sturdy, Sturdy - 10 * 25), (far.Health, near.Health));
     }
+
+    private static (string Bolts, int Damage) BoltsAndDamage(ThunderWeaponController gun) =>
+        (string.Concat(gun.BulletThunders.Select(bolt => bolt.IsOn ? '+' : '-')), gun.Damage);
 }

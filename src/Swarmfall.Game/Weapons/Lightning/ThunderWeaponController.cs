@@ -34,8 +34,9 @@ public sealed class ThunderWeaponController : Component
             if (watch is not { IsRunning: true })
                 watch = Run(CheckDisableSuper());
         }
-        else if (value is >= 0 and <= SuperMode)
+        else if (value is >= 0 and <= SuperMode && _superIenumrator is not { IsRunning: true })
         {
+            // A level gained in super mode shows when that ends.
             SetLevel(value);
         }
     }
