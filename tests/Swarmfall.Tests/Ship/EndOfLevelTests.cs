@@ -47,14 +47,20 @@ public sealed class EndOfLevelTests
         Assert.NotNull(game.Locate("map"));
     }
 
-    [Fact]
-    public void TheOneReviveKeepsTheGunAndShieldsTheShipAndASecondDeathLoses()
+    [Theory]
+    [InlineData(true, 100)]
+    [InlineData(false, 30)]
+    public void TheOneReviveKeepsTheGunAndShieldsTheShipAndASecondDeathLoses(bool byAdvert, int health)
     {
         game.Take(Loot.Gun4);
         Ship.DecreaseDamage(100);
         Assert.DoesNotContain(Ship.Weapons, gun => gun.IsOn);
-        game.Press("revive");
-        game.Until(() => Ship.health == 100);
+        if (byAdvert)
+            game.Press("revive");
+        else
+            Ship.ResumeGameHalf();
+        game.Until(() => Ship.health == health);
+        Assert.Equal($"{health}", Ship.Hud.txtHealth.Text);
         Assert.Equal([Ship.Weapons[3]], Ship.Weapons.Where(gun => gun.IsOn));
         Assert.InRange(game.Until(() => Ship.isHurt), 190, 194);
 

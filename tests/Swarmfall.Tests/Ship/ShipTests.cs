@@ -47,6 +47,20 @@ public sealed class ShipTests
     }
 
     [Fact]
+    public void TheStageHandedOverForPlayCanBeShownAgain()
+    {
+        ShipArena.Enter(() => ShipArena.Own(2, stage: 1));
+        Settings.SetInt("TheShip3", 3);
+        Settings.SetInt("UpdateTheShip3", 5);
+        Ship.UpdateSpriteInGame();
+        Assert.Equal(Art.Ships.Ship2.Stage1, Ship.ChosenShips[2].Hull.Sprite);
+
+        Settings.SetInt("UpdateTheShip3", 4);
+        Ship.UpdateSpriteInGame();
+        Assert.Equal(Art.Ships.Ship2.Stage3, Ship.ChosenShips[2].Hull.Sprite);
+    }
+
+    [Fact]
     public void PickUpsSwitchGunsAndRaiseTheLevelUpToTheShipsCap()
     {
         var game = ShipArena.Enter(() => ShipArena.Own(1));
@@ -116,6 +130,23 @@ public sealed class ShipTests
 
         float[] expected = [100, 100 - entry, 100 - entry - burn];
         Assert.Equal(expected.Distinct(), healths.Distinct().Take(3));
+    }
+
+    [Fact]
+    public void AShieldKeepsOutABlackHoleUntilTheShipTouchesItAnew()
+    {
+        var game = ShipArena.Enter(() => ShopManager.countShield = 1);
+        Ship.UseShield();
+        var hole = Scene.Add("hole", hole =>
+            hole.Child("trigger", 0, -3).Tagged(Tags.blackhole).Add(new CircleCollider(Layers.Hostile, 1))).Children[0];
+        game.Wait(8);
+        Assert.Equal(100, Ship.health);
+
+        hole.Hide();
+        game.Step();
+        hole.Show();
+        game.Step(2);
+        Assert.Equal(0, Ship.health);
     }
 
     [Fact]

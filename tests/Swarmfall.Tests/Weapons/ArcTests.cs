@@ -8,25 +8,42 @@ public sealed class ArcTests
 {
     private readonly FiringRange range = new();
 
+    /// <summary>A second super power comes two seconds into the first.</summary>
     [Theory]
-    [InlineData(2, false, "+----", 24)]
-    [InlineData(3, false, "-++--", 24)]
-    [InlineData(9, false, "+++--", 35)]
-    [InlineData(10, false, "+++--", 35)]
-    [InlineData(3, true, "+++++", 50)]
-    public void TheLevelChoosesTheBoltsAndTheirDamage(int level, bool super, string bolts, int damage)
+    [InlineData(2, 0, "+----", 24)]
+    [InlineData(3, 0, "-++--", 24)]
+    [InlineData(9, 0, "+++--", 35)]
+    [InlineData(10, 0, "+++--", 35)]
+    [InlineData(3, 1, "+++++", 50)]
+    [InlineData(3, 2, "+++++", 50)]
+    public void TheLevelChoosesTheBoltsAndTheirDamage(int level, int superPowers, string bolts, int damage)
     {
         var gun = range.Fire(Lightning, level).Get<ThunderWeaponController>();
-        var normal = State();
-        if (super)
+        var normal = BoltsAndDamage(gun);
+        for (var time = 0; time < superPowers; time++)
+        {
+            range.Game.Wait(2 * time);
             range.Ship.StartSuperPower();
-        range.Game.Wait(1);
-        Assert.Equal((bolts, damage), State());
+        }
+        range.Game.Wait(1.5f);
+        Assert.Equal((bolts, damage), BoltsAndDamage(gun));
 
         range.Game.Wait(2.1f);
-        Assert.Equal(normal, State());
+        Assert.Equal(normal, BoltsAndDamage(gun));
+    }
 
-        (string, int) State() => (string.Concat(gun.BulletThunders.Select(bolt => bolt.IsOn ? '+' : '-')), gun.Damage);
+    [Fact]
+    public void ALevelGainedInSuperPowerShowsWhenItEnds()
+    {
+        var gun = range.Fire(Lightning, 2).Get<ThunderWeaponController>();
+        range.Ship.StartSuperPower();
+        range.Game.Wait(0.5f);
+        range.Ship.UpdateWeapon();
+        range.Game.Step();
+        Assert.Equal(("+++++", 50), BoltsAndDamage(gun));
+
+        range.Game.Wait(3);
+        Assert.Equal(("-++--", 24), BoltsAndDamage(gun));
     }
 
     [Fact]
@@ -103,4 +120,7 @@ public sealed class ArcTests
 
         Assert.Equal((Sturdy, Sturdy - 10 * 25), (far.Health, near.Health));
     }
+
+    private static (string Bolts, int Damage) BoltsAndDamage(ThunderWeaponController gun) =>
+        (string.Concat(gun.BulletThunders.Select(bolt => bolt.IsOn ? '+' : '-')), gun.Damage);
 }

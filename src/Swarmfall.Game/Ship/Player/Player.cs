@@ -3,7 +3,7 @@ namespace Swarmfall.Game;
 /// <summary>The player's ship. This file holds its set-up and its entry into the level.</summary>
 public sealed partial class Player : Component
 {
-    private const int TrialGames = 3, LastCountedTrial = 4;
+    private const int TrialGames = 3, LastCountedTrial = 4, LastStage = 4;
     private static readonly Vector2 Offstage = new(0, -8), Station = new(0, -3);
     private static readonly PerRun<Player?> Current = new();
 
@@ -34,6 +34,7 @@ public sealed partial class Player : Component
     public TimeManager timeManager { get; private set; } = null!;
 
     private ShipBody Body => ChosenShips[ShipUsing];
+    private int StageInPlay => Settings.GetInt($"TheShip{ShipUsing + 1}");
     private ShipUpgradeManager.ShipData Record => ShipUpgradeManager.CollectionShip[ShipUsing];
 
     protected override void OnCreated()
@@ -44,7 +45,7 @@ public sealed partial class Player : Component
         // Projectiles take their power from the selected ship, so from here on that is the one that flies.
         ShipUpgradeManager.SelectedShip = ShipUsing = ChooseShip();
         Settings.SetInt(Tags.prefs_selected_shipPlay, ShipUsing);
-        Body.Dress(Settings.GetInt(Tags.prefs_color_ship + ShipUsing), Settings.GetInt($"TheShip{ShipUsing + 1}"));
+        Body.Dress(Settings.GetInt(Tags.prefs_color_ship + ShipUsing), StageInPlay);
         Log.Debug($"In Case{ShipUsing + 1} {Body.Hull.Sprite?.Name}");
         TakeGuns();
 
@@ -67,6 +68,13 @@ public sealed partial class Player : Component
             CanvasPlayer.FollowShip(Position);
         if (Input.KeyPressed(Key.Space) && allowControll)
             UpdateWeapon();
+    }
+
+    /// <summary>Shows again the stage that the hangar handed over for play. A hangar stage past the last is left alone.</summary>
+    public void UpdateSpriteInGame()
+    {
+        if (Settings.GetInt($"UpdateTheShip{ShipUsing + 1}") <= LastStage)
+            Body.ShowStage(StageInPlay);
     }
 
     /// <summary>The selected ship if it is owned or on trial, or else the last owned one.</summary>

@@ -16,9 +16,11 @@ public sealed class ShipBody : Component
     public void Dress(int colour, int stage)
     {
         Get<SpriteRenderer>().Sprite = Nearest(Get<ChangeColorShip>().ListColors, colour);
-        Hull.Sprite = Nearest(StageSprites, stage);
+        ShowStage(stage);
         Node.Show();
     }
+
+    public void ShowStage(int stage) => Hull.Sprite = Nearest(StageSprites, stage);
 
     public void TurnRight() => Bank(Hashes.turnRightState, Hashes.turnRightBackState);
 

@@ -13,6 +13,8 @@ public sealed class ThunderWeaponController : Component
         (15, true, true),
     ];
 
+    private Routine? _superIenumrator, watch;
+
     /// <summary>The middle bolt, the inner pair, and the outer pair that only super power brings.</summary>
     public IReadOnlyList<Node> BulletThunders => Node.Children;
 
@@ -26,11 +28,15 @@ public sealed class ThunderWeaponController : Component
     {
         if (value == SuperMode && Player.bSupperPower)
         {
-            Run(supperPower());
-            Run(CheckDisableSuper());
+            // A second super power lasts its full time here too, not the rest of the first one's.
+            _superIenumrator?.Stop();
+            _superIenumrator = Run(supperPower());
+            if (watch is not { IsRunning: true })
+                watch = Run(CheckDisableSuper());
         }
-        else if (value is >= 0 and <= SuperMode)
+        else if (value is >= 0 and <= SuperMode && _superIenumrator is not { IsRunning: true })
         {
+            // A level gained in super mode shows when that ends.
             SetLevel(value);
         }
     }
