@@ -21,7 +21,8 @@ public class BakedSoundTests
             return;
         }
 
-        // The step across the seam is no larger than those on either side of it.
+        // A loop starts near silence too, and the step across its seam is no larger than those on either side.
+        Assert.InRange(samples[0], -0.01f, 0.01f);
         float[] around = [.. samples[^100..], .. samples[..100]];
         var steps = around.Zip(around.Skip(1), (a, b) => Math.Abs(a - b)).ToList();
         Assert.True(steps[99] <= steps.Where((_, index) => index != 99).Max());
