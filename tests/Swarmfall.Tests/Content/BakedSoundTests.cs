@@ -11,17 +11,18 @@ public class BakedSoundTests
     private static readonly Sound[] All = [.. typeof(Sounds).GetFields().Select(field => (Sound)field.GetValue(null)!)];
 
     [Fact]
-    public void NoSoundClicksAtItsEndOrItsSeam() => Assert.All(All, sound =>
+    public void NoSoundClicksAtItsEndsOrItsSeam() => Assert.All(All, sound =>
     {
         var samples = Read(sound);
         Assert.Equal(sound.Seconds, (float)samples.Length / Rate, tolerance: 0.001f);
         if (!sound.Loops)
         {
-            Assert.Equal(0, samples[^1]);
+            Assert.Equal((0, 0), (samples[0], samples[^1]));
             return;
         }
 
-        // The step across the seam is no larger than those on either side of it.
+        // A loop starts near silence too, and the step across its seam is no larger than those on either side.
+        Assert.InRange(samples[0], -0.01f, 0.01f);
         float[] around = [.. samples[^100..], .. samples[..100]];
         var steps = around.Zip(around.Skip(1), (a, b) => Math.Abs(a - b)).ToList();
         Assert.True(steps[99] <= steps.Where((_, index) => index != 99).Max());
@@ -50,6 +51,31 @@ public class BakedSoundTests
 
         Assert.InRange(mix.Max(Math.Abs), 0.4f, 0.99f);
     }
+
+    [Fact]
+    public void WhatSoundsManyTimesASecondStaysWellUnderTheMusic()
+    {
+        // As often as each is heard at the most: a gun in super power, a magnet's haul, a crowded formation.
+        (Sound Sound, float PerSecond)[] often =
+        [
+            (Sounds.GunDefault, 20), (Sounds.GunDefault2, 20), (Sounds.GunCyan, 20), (Sounds.GunCyan2, 20),
+            (Sounds.GunGreen, 20), (Sounds.GunLance, 20), (Sounds.GunIce, 20), (Sounds.GunPlasma, 20),
+            (Sounds.CoinPickup, 15), (Sounds.EnemyShot1, 5), (Sounds.EnemyShot2, 5), (Sounds.EnemyShot3, 5),
+            (Sounds.EnemyShot4, 5), (Sounds.EnemyShot5, 5),
+        ];
+        var music = Math.Min(Decibels(Sounds.GameplayMusic, 1 / Sounds.GameplayMusic.Seconds),
+            Decibels(Sounds.GameplayMusic2, 1 / Sounds.GameplayMusic2.Seconds));
+
+        Assert.All(often, pair =>
+        {
+            var level = Decibels(pair.Sound, pair.PerSecond);
+            Assert.True(level < music - 6, $"{pair.Sound.Name} is at {level:0.0} dB, the music at {music:0.0} dB");
+        });
+    }
+
+    /// <summary>The average level of a sound that starts this many times a second.</summary>
+    private static double Decibels(Sound sound, float perSecond) =>
+        10 * Math.Log10(Read(sound).Sum(sample => (double)sample * sample) / Rate * perSecond);
 
     /// <summary>The first channel's samples, from -1 to 1.</summary>
     private static float[] Read(Sound sound)

@@ -189,6 +189,32 @@ public sealed class FoundationTests
     }
 
     [Fact]
+    public void Every_sound_key_and_enemy_shot_plays_a_sound_of_its_own()
+    {
+        var game = Sessions.AtMenu();
+        var hub = SoundManager.instance;
+        var keys = typeof(Tags).GetFields().Where(field => field.Name.StartsWith("audio_", StringComparison.Ordinal))
+            .Select(field => (string)field.GetValue(null)!).Except([Tags.audio_offsound, Tags.audio_offmusic]);
+        var players = keys.Select(key => (key, (Action)(() => SoundManager.Play(key)))).Concat([
+            ("enemy shot 1", hub.PlayEnemyShot1), ("enemy shot 2", hub.PlayEnemyShot2),
+            ("enemy shot 3", hub.PlayEnemyShot3), ("enemy shot 4", hub.PlayEnemyShot4),
+            ("enemy shot 5", hub.PlayEnemyShot5), ("enemy laser", hub.PlayEnemyImpactLaser),
+            ("enemy missile", hub.PlayEnemyMissileLaunch),
+        ]).ToList();
+
+        var heard = players.Select(player =>
+        {
+            game.Host.Heard.Clear();
+            player.Item2();
+            game.Step();
+            return (player.Item1, Sound: Assert.Single(game.Host.Heard.Keys));
+        }).ToList();
+
+        Assert.Equal(29 + 7, heard.Count);
+        Assert.Empty(heard.GroupBy(pair => pair.Sound).Where(same => same.Count() > 1).Select(same => same.Key.Name));
+    }
+
+    [Fact]
     public void A_levels_looping_sounds_rest_in_a_pause_and_end_with_it_and_one_hub_survives()
     {
         var (game, _) = OnBareField();

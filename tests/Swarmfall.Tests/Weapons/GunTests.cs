@@ -90,6 +90,21 @@ public sealed class GunTests
         }
     }
 
+    [Theory]
+    [InlineData(Laser, nameof(Sounds.Laser))]
+    [InlineData(Lightning, nameof(Sounds.Electric))]
+    public void AGunWithoutShotsHumsWhileItIsHeldAndNoLonger(int type, string sound)
+    {
+        var range = new FiringRange();
+        range.Fire(type);
+        range.Game.Step(2);
+        Assert.Contains(sound, range.Game.Host.Looping.Select(loop => loop.Name));
+
+        range.Fire(Default);
+        range.Game.Step(2);
+        Assert.DoesNotContain(sound, range.Game.Host.Looping.Select(loop => loop.Name));
+    }
+
     [Fact]
     public void TheBeamEndsAtItsTargetAndDoesNotGrowInSlowMotion()
     {

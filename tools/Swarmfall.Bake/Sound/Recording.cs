@@ -20,8 +20,7 @@ public sealed class Recording
             throw heading.Error("this sound is silent");
         if (!heading.Has("peak") || heading.Number("peak") > 0)
             throw heading.Error("a sound needs a peak, in decibels below 0");
-        if (loopLength == 0)
-            channels = Trim(channels, loudest / 400);
+        channels = loopLength == 0 ? Trim(channels, loudest / 400) : StartQuietly(channels);
 
         // The curve has no memory, so it cannot put a step into a loop's seam.
         var squeeze = heading.Number("squeeze", 0.5);
@@ -58,6 +57,17 @@ public sealed class Recording
         writer.Write("data"u8);
         writer.Write(2 * samples.Length);
         writer.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
+    }
+
+    /// <summary>
+    /// Turns a loop so that it begins where it is nearest to silence, or its first start would click. A loop is a
+    /// circle, so its seam stays as smooth; its beginning moves by no more than a twentieth of a second.
+    /// </summary>
+    private static float[][] StartQuietly(float[][] channels)
+    {
+        var searched = Math.Min(channels[0].Length, Signal.Samples(0.05));
+        var start = Enumerable.Range(0, searched).MinBy(i => channels.Max(channel => Math.Abs(channel[i])));
+        return [.. channels.Select(channel => (float[])[.. channel[start..], .. channel[..start]])];
     }
 
     /// <summary>Drops the inaudible end, fading into the cut.</summary>
