@@ -2,7 +2,7 @@ using Sheet = Swarmfall.Content.Art.Bosses.Leviathan;
 
 namespace Swarmfall.Content;
 
-/// <summary>Boss 7: a crimson war-lobster with a turning cannon, rocket pods, a star gun and flaming claws.</summary>
+/// <summary>Boss 7: an obsidian war-lobster with gilded plates with a turning cannon, rocket pods, a star gun and flaming claws.</summary>
 internal static class Leviathan
 {
     private const int Ember = 0xff8a1a;
