@@ -120,7 +120,8 @@ internal static class Leviathan
 
     private static Animator Tail(BossRig rig, Node side)
     {
-        var root = BossRig.Point(side, 84, -100, "tail").Turned(-72);
+        // Low and swept out to the side, so that a restless tail stays under the health bar.
+        var root = BossRig.Point(side, 84, -84, "tail").Turned(-84);
         var joints = new List<Node>();
         var joint = root;
         for (var ring = 0; ring < 3; ring++)
