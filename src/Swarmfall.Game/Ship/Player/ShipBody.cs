@@ -9,6 +9,9 @@ public sealed class ShipBody : Component
     public required SpriteRenderer Hull { get; init; }
     public required IReadOnlyList<Sprite> StageSprites { get; init; }
 
+    /// <summary>The flames of engines that a stage bolts on, each with the first stage that has it.</summary>
+    public IReadOnlyList<(int Stage, Node Jet)> Boosters { get; init; } = [];
+
     /// <summary>Shown while super power runs.</summary>
     public required Node BoostEffect { get; init; }
 
@@ -17,6 +20,8 @@ public sealed class ShipBody : Component
     {
         Get<SpriteRenderer>().Sprite = Nearest(Get<ChangeColorShip>().ListColors, colour);
         Hull.Sprite = Nearest(StageSprites, stage);
+        foreach (var (first, jet) in Boosters)
+            jet.SetOn(stage >= first);
         Node.Show();
     }
 
