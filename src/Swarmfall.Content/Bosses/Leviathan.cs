@@ -2,7 +2,7 @@ using Sheet = Swarmfall.Content.Art.Bosses.Leviathan;
 
 namespace Swarmfall.Content;
 
-/// <summary>Boss 7: a crimson war-lobster with a turning cannon, rocket pods, a star gun and flaming claws.</summary>
+/// <summary>Boss 7: an obsidian war-lobster with gilded plates with a turning cannon, rocket pods, a star gun and flaming claws.</summary>
 internal static class Leviathan
 {
     private const int Ember = 0xff8a1a;
@@ -120,7 +120,8 @@ internal static class Leviathan
 
     private static Animator Tail(BossRig rig, Node side)
     {
-        var root = BossRig.Point(side, 84, -100, "tail").Turned(-72);
+        // Low and swept out to the side, so that a restless tail stays under the health bar.
+        var root = BossRig.Point(side, 84, -84, "tail").Turned(-84);
         var joints = new List<Node>();
         var joint = root;
         for (var ring = 0; ring < 3; ring++)

@@ -40,8 +40,8 @@ internal static class Stalker
             var (right, left) = rig.Figure.Mirrored(side => Leg(rig, side, hips[pair], rests[pair], pair));
             legs.AddRange([right, left]);
         }
-        rig.Piece(Sheet.Abdomen, 0, -158).Scaled(0.8f);
-        rig.Piece(Sheet.Abdomen, 0, -118);
+        rig.Piece(Sheet.Abdomen, 0, -150).Scaled(0.8f);
+        rig.Piece(Sheet.Abdomen, 0, -114);
         var twins = new List<Node>();
         var (clawRight, clawLeft) = rig.Figure.Mirrored(side => Claw(rig, side, twins));
         rig.Piece(Sheet.Body);
@@ -163,17 +163,18 @@ internal static class Stalker
         return animator;
     }
 
-    /// <summary>A tail that arcs over the right shoulder and holds its sting beside the body.</summary>
+    /// <summary>A tail that arcs low over the right shoulder and holds its sting beside the body.</summary>
+    /// <remarks>Kept low, so that it stays clear of the health bar when the body flies its loop.</remarks>
     /// <param name="boss">The rules, which choose what the tail does after each strike.</param>
     private static Animator Tail(BossRig rig, Func<BOSS_6_Manager> boss)
     {
-        var root = BossRig.Point(rig.Figure, 0, -176, "tail");
+        var root = BossRig.Point(rig.Figure, 0, -160, "tail");
         var joints = new List<Node>();
         var joint = root;
-        float[] widths = [1, 0.95f, 0.9f, 0.85f, 0.8f];
+        float[] widths = [0.9f, 0.86f, 0.82f, 0.78f, 0.74f];
         for (var ring = 0; ring < widths.Length; ring++)
         {
-            joint = BossRig.Point(joint, 0, ring == 0 ? 0 : -50, "ring").AtDepth(Depths.Bosses + 10 - ring);
+            joint = BossRig.Point(joint, 0, ring == 0 ? 0 : -46, "ring").AtDepth(Depths.Bosses + 10 - ring);
             joint.Part(Sheet.Segment).Scaled(widths[ring]);
             joints.Add(joint);
         }
@@ -188,7 +189,7 @@ internal static class Stalker
             .Glow(sting, [(0, 0), (0.45f, 1.6f), (1, 0)]);
         for (var ring = 0; ring < joints.Count; ring++)
         {
-            var bend = ring == 0 ? -74 : -27;
+            var bend = ring == 0 ? -84 : -27;
             var lag = ring * 0.08f;
             idle.Rotation(joints[ring], Sway(bend, 5, lag));
             restless.Rotation(joints[ring], Sway(bend, 9, lag));

@@ -11,7 +11,8 @@ internal static class Widow
     {
         var rig = new BossRig(boss);
         rig.Limbs(Spider.Leg, 70, -100, new Swing(40, 8, Beats: 5), scale: 0.95f);
-        rig.Limbs(Spider.Leg, 76, -30, new Swing(10, 8, Beats: 5, Lag: 0.5f));
+        // The hind pair folds in, so that less of the spider hangs off the view at the ends of its drift.
+        rig.Limbs(Spider.Leg, 76, -30, new Swing(2, 8, Beats: 5, Lag: 0.5f), scale: 0.88f);
         rig.Limbs(Spider.Fang, 24, 82, new Swing(8, 13, Beats: 8));
         var hull = rig.Piece(Spider.Body);
         rig.Light(0, 48, 90, Venom);

@@ -56,10 +56,25 @@ internal sealed class BossGallery : IGalleryChapter
             shot.Strip($"{name}-death", game, frames: 12, every: 19, Sky);
 
             Fight(shot, name, new BossArena(boss, level));
+            if (shot.Wants(name + "-recalled") && arena.Body is BOSS_4_Controller)
+                Recalled(shot, name, new BossArena(boss, level));
 
             void Stage(int stage, int every = 85) =>
                 shot.Strip($"{name}-stage{stage}", game, stages.Length > 0 ? 8 : 4, every);
         }
+    }
+
+    /// <summary>Launchers that are called back by a gun's death after their own, over their stumps.</summary>
+    private static void Recalled(Shots shot, string name, BossArena arena)
+    {
+        var parts = ((BOSS_4_Controller)arena.Body).fire_points.Select(point => point.Get<BossPart>()).ToList();
+        arena.Game.Wait(3);
+        foreach (var index in (int[])[0, 1, 4, 5, 2])
+        {
+            arena.Destroy(parts[index]);
+            arena.Game.Wait(0.5f);
+        }
+        shot.Strip($"{name}-recalled", arena.Game, frames: 2, every: 30);
     }
 
     /// <summary>Four moments of a real fight, with its hit flashes and sinking bars.</summary>

@@ -21,6 +21,9 @@ internal sealed class GunsGallery : IGalleryChapter
                 Levels(shot, name, Range(ship, sector: index % 5), type);
         }
 
+        if (shot.Wants("flight"))
+            Flight(shot);
+
         var range = Range(ship: 1, sector: 0);
         Player.StatusUpdate = 9;
         range.Ship.HomingMissileWeapon.Show();
@@ -34,6 +37,15 @@ internal sealed class GunsGallery : IGalleryChapter
         Pool.Spawn(SpareShots.Tracer, new Vector2(0.6f, -3));
         range.Game.Step(14);
         shot.Strip("spares", range.Game, frames: 4, every: 14);
+    }
+
+    /// <summary>Consecutive frames of a volley in flight, whose shots must advance by even steps.</summary>
+    private static void Flight(Shots shot)
+    {
+        var range = new FiringRange();
+        range.Fire(FiringRange.Default, weaponLevel: 6);
+        range.Game.Step(40);
+        shot.Strip("flight", range.Game, frames: 8, every: 1, new Area(new Vector2(-1, -2.8f), new Vector2(1, 1.2f)));
     }
 
     private static FiringRange Range(int ship, int sector)

@@ -29,7 +29,17 @@ internal sealed class ShipGallery : IGalleryChapter
             game.FingerDown(new Vector2(1.2f, -3.75f));
             game.Step(5);
             shot.Strip($"model{model}-banking", game, frames: 4, every: 3, AroundShip);
+            Stages(shot, model);
         }
+    }
+
+    /// <summary>The five stages of a ship's hull, which must grow from one to the next.</summary>
+    private static void Stages(Shots shot, int model)
+    {
+        var game = ShipArena.Enter(() => ShipArena.Own(model));
+        var (body, frames) = (Ship.ChosenShips[model], 0);
+        game.EachFrame = () => body.Dress(0, ++frames / 2);
+        shot.Strip($"model{model}-stages", game, frames: 5, every: 2, AroundShip);
     }
 
     private static void Items(Shots shot)

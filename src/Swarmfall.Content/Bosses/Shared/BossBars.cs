@@ -8,7 +8,7 @@ public static class BossBars
     {
         var holder = boss.Child("health bar", on: on).AtDepth(Depths.Hud);
         holder.FixedToScreen = true;
-        holder.Add(new BossBarHolder { Place = new Vector2(0, 4.02f) });
+        holder.Add(new BossBarHolder { Place = new Vector2(0, 4.18f) });
         holder.Add(new Animator()).State("open", 0.5f).Default().ScaleX(holder, Curve.Ramp(0.05f, 1, Easing.OutBack));
         return Bar(holder, Art.Bosses.Fittings.Bar, Art.Bosses.Fittings.BarFill, Color.Hex(0xff7a2e));
     }

@@ -22,7 +22,8 @@ public sealed partial class BossRig
         var part = node.Add(weapon(node, look));
         (part._sprite, part._color, part.Explosion) = (look.Get<SpriteRenderer>(), HitTint, Effects.MediumExplosion);
         part.healthBar = BossBars.Small(node, At(0, heart).Y + 0.33f);
-        part.smokeEffect = Point(Figure, x, y + heart, "stump", on: false);
+        // In front of the part: a part that is called back after its death comes back scorched.
+        part.smokeEffect = Point(Figure, x, y + heart, "stump", on: false).AtDepth(Depths.Bosses + 20);
         part.smokeEffect.Draws(Art.Bosses.Fittings.Stump);
         // Thin, so that a stump is not taken for something still to be shot.
         var plume = Effects.Smoke(part.smokeEffect, 0, 0);

@@ -9,6 +9,9 @@ public sealed class ShipBody : Component
     public required SpriteRenderer Hull { get; init; }
     public required IReadOnlyList<Sprite> StageSprites { get; init; }
 
+    /// <summary>The flames of engines that a stage bolts on, each with the first stage that has it.</summary>
+    public IReadOnlyList<(int Stage, Node Jet)> Boosters { get; init; } = [];
+
     /// <summary>Shown while super power runs.</summary>
     public required Node BoostEffect { get; init; }
 
@@ -20,7 +23,12 @@ public sealed class ShipBody : Component
         Node.Show();
     }
 
-    public void ShowStage(int stage) => Hull.Sprite = Nearest(StageSprites, stage);
+    public void ShowStage(int stage)
+    {
+        Hull.Sprite = Nearest(StageSprites, stage);
+        foreach (var (first, jet) in Boosters)
+            jet.SetOn(stage >= first);
+    }
 
     public void TurnRight() => Bank(Hashes.turnRightState, Hashes.turnRightBackState);
 
