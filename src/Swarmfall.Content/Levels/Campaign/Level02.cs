@@ -15,9 +15,9 @@ public static class Level02
             ]),
             new("Lantern loops",
             [
-                /* 0 */ Flight.Circuit(Track.Loop(2.2f, radius: 1.1f)),
+                /* 0 */ Flight.Circuit(Track.Loop(1.9f, radius: 1.1f)),
                 /* 1 */ Flight.Circuit(Track.Across(-0.1f, sag: -0.5f)).Mirrored(),
-                /* 2 */ Formation.Row(5).At(0, 3.9f).From(Approach.Top).Then(Move.Sway(0.5f)),
+                /* 2 */ Formation.Row(5).At(0, 3.5f).From(Approach.Top).Then(Move.Sway(0.5f)),
             ]),
             new("Falling stones",
             [
@@ -29,7 +29,7 @@ public static class Level02
             ]),
             new("Diamond of lights",
             [
-                /* 0 */ Formation.Diamond(3, 1.75f).At(0, 2.4f).From(Approach.Swoop, speed: 5)
+                /* 0 */ Formation.Diamond(3, 1.75f).At(0, 2.15f).From(Approach.Swoop, speed: 5)
                     .ThenWheel(30, turning: true),
                 /* 1, 2 */ .. Flight.Pass(Track.Diagonal(exitY: 0)).BothSides(),
             ]),

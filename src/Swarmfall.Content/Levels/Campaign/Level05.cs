@@ -33,10 +33,10 @@ public static class Level05
             ]),
             new("Brood hall",
             [
-                /* 0 */ Formation.Spiral(12).At(0, 2.5f).From(Approach.Swoop, speed: 5).ThenWheel(-30),
+                /* 0 */ Formation.Spiral(12, gap: 1.05f).At(0, 2.2f).From(Approach.Swoop, speed: 5).ThenWheel(-30),
                 /* 1 */ Formation.Arc(5, 2.2f, from: 210, to: 330).At(0, 3.6f).From(Approach.Weave)
                     .Then(Move.Pause(2), Move.Dive(depth: 2.4f), Move.Bob(0.3f)),
-                /* 2 */ Formation.Row(6).At(0, 3.9f).From(Approach.Side).Then(Move.Sway(0.3f)),
+                /* 2 */ Formation.Row(6).At(0, 3.55f).From(Approach.Side).Then(Move.Sway(0.3f)),
             ]),
         ],
     };

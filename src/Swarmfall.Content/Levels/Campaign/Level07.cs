@@ -28,8 +28,8 @@ public static class Level07
             ]),
             new("Stag and swarm",
             [
-                /* 0, 1 */ .. Formation.Spot(-1.3f, 3).From(Approach.Side, speed: 2).BothSides(),
-                /* 2 */ Formation.Ring(8, 1.2f).At(0, 1.9f).From(Approach.Swoop, speed: 5)
+                /* 0, 1 */ .. Formation.Spot(-1.4f, 3.2f).From(Approach.Side, speed: 2).BothSides(),
+                /* 2 */ Formation.Ring(8, 1.2f).At(0, 1.3f).From(Approach.Swoop, speed: 5)
                     .ThenWheel(-40, turning: true),
                 /* 3, 4 */ .. Flight.Pass(Track.Hairpin(lowest: -1, radius: 2.1f)).BothSides(),
             ]),

@@ -32,8 +32,8 @@ public static class Level08
             new("Crossfire",
             [
                 /* 0, 1 */ .. Flight.Pass(Track.Diagonal(exitY: -1)).BothSides(),
-                /* 2 */ Formation.Grid(5, 2).At(0, 3.4f).From(Approach.Top).Then(Move.Sway(0.35f)),
-                /* 3, 4 */ .. Formation.Column(3).At(-2.1f, 1.7f).From(Approach.Side)
+                /* 2 */ Formation.Grid(5, 2).At(0, 3.25f).From(Approach.Top).Then(Move.Sway(0.35f)),
+                /* 3, 4 */ .. Formation.Column(3).At(-2.1f, 1.4f).From(Approach.Side)
                     .Then(Move.Pause(2), Move.Sweep(reach: 2.4f, depth: 2), Move.Bob(0.3f)).BothSides(),
             ]),
             new("Hive guard",
@@ -41,7 +41,7 @@ public static class Level08
                 /* 0, 1 */ .. Formation.Spot(-1.4f, 3.1f).From(Approach.Side, speed: 2).BothSides(),
                 /* 2 */ Formation.Zigzag(6, gap: 0.8f, height: 0.5f).At(0, 2.1f).From(Approach.Weave)
                     .Then(Move.Eight(0.4f)),
-                /* 3 */ Formation.Spiral(12).At(0, 2.4f).From(Approach.Swoop, speed: 5).ThenWheel(45),
+                /* 3 */ Formation.Spiral(12, gap: 1.05f).At(0, 2.2f).From(Approach.Swoop, speed: 5).ThenWheel(45),
             ]),
         ],
     };
