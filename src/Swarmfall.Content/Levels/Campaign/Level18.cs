@@ -26,7 +26,7 @@ public static class Level18
             new("Twin nests",
             [
                 /* 0, 1 */ .. Formation.Spot(-1.4f, 2.1f).From(Approach.Side).Then(Move.Bob(0.4f)).BothSides(),
-                /* 2 */ Formation.Row(2, 2.8f).At(0, 3.5f).From(Approach.Top, speed: 3),
+                /* 2 */ Formation.Row(2, 2.8f).At(0, 3.4f).From(Approach.Top, speed: 3),
                 /* 3 */ Formation.Grid(5, 2).At(0, 2.7f).From(Approach.Cross, speed: 5).Then(Move.March(0.4f, 0.8f)),
             ]),
         ],
