@@ -10,7 +10,7 @@ public static class Level02
         [
             new("First sparks",
             [
-                /* 0 */ Formation.Arc(7, 2).At(0, 4.5f).From(Approach.Top, speed: 3.5f).Then(Move.Sway(0.35f)),
+                /* 0 */ Formation.Arc(7, 2).At(0, 4.3f).From(Approach.Top, speed: 3.5f).Then(Move.Sway(0.35f)),
                 /* 1 */ Formation.Row(6).At(0, 1.6f).From(Approach.Side).Then(Move.Bob(0.4f)),
             ]),
             new("Lantern loops",
@@ -29,7 +29,7 @@ public static class Level02
             ]),
             new("Diamond of lights",
             [
-                /* 0 */ Formation.Diamond(3, 1.75f).At(0, 2.15f).From(Approach.Swoop, speed: 5)
+                /* 0 */ Formation.Diamond(3, 1.75f).At(0, 2).From(Approach.Swoop, speed: 5)
                     .ThenWheel(30, turning: true),
                 /* 1, 2 */ .. Flight.Pass(Track.Diagonal(exitY: 0)).BothSides(),
             ]),

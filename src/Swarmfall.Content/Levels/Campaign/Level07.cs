@@ -23,7 +23,7 @@ public static class Level07
             new("The giant stag",
             [
                 /* 0 */ Formation.Spot(0, 2.9f).From(Approach.Top, speed: 2),
-                /* 1, 2 */ .. Formation.Arc(3, 1, from: 100, to: 260).At(-1.3f, 3).From(Approach.Side)
+                /* 1, 2 */ .. Formation.Arc(3, 1, from: 100, to: 260).At(-1.3f, 2.8f).From(Approach.Side)
                     .Then(Move.Bob(0.4f)).BothSides(),
             ]),
             new("Stag and swarm",
@@ -35,8 +35,8 @@ public static class Level07
             ]),
             new("Herd",
             [
-                /* 0 */ Formation.Spot(0, 3.1f).From(Approach.Top, speed: 2),
-                /* 1 */ Formation.Grid(5, 2, gap: 0.8f).At(0, 2).From(Approach.Side).Then(Move.March(0.3f, 0.6f)),
+                /* 0 */ Formation.Spot(0, 3.35f).From(Approach.Top, speed: 2),
+                /* 1 */ Formation.Grid(5, 2, gap: 0.8f).At(0, 1.85f).From(Approach.Side).Then(Move.March(0.3f, 0.6f)),
                 /* 2 */ Flight.Rain(-2),
                 /* 3 */ Flight.Rain(2),
             ]),

@@ -10,12 +10,12 @@ public static class Level09
             new("The gate",
             [
                 /* 0 */ Formation.Spot(0, 2.8f).From(Approach.Top, speed: 2),
-                /* 1 */ Formation.Vee(5, rise: -0.3f).At(0, 3.7f).From(Approach.Side).Then(Move.Sway(0.5f)),
+                /* 1 */ Formation.Vee(5, rise: -0.3f).At(0, 3.6f).From(Approach.Side).Then(Move.Sway(0.5f)),
             ]),
             new("Longhorn",
             [
                 /* 0 */ Formation.Spot(0, 2.9f).From(Approach.Top, speed: 2),
-                /* 1, 2 */ .. Formation.Arc(4, 1.3f, from: 125, to: 235).At(-1.3f, 2.6f).From(Approach.Side)
+                /* 1, 2 */ .. Formation.Arc(4, 1.3f, from: 125, to: 235).At(-1.15f, 2.6f).From(Approach.Side)
                     .Then(Move.Pause(2), Move.Dive(depth: 2.8f, width: 0.5f), Move.Bob(0.3f)).BothSides(),
                 /* 3 */ Flight.Circuit(Track.Ripple(1.3f, height: 0.4f)),
             ]),

@@ -30,15 +30,15 @@ public static class Level10
             [
                 /* 0 */ Formation.Spot(0, 2.9f).From(Approach.Top),
                 /* 1 */ Flight.Circuit(Track.Hairpin(-0.9f, 2)),
-                /* 2 */ Formation.Zigzag(6).At(0, 3.4f).From(Approach.Weave).Then(Move.Sway(0.45f)),
+                /* 2 */ Formation.Zigzag(6).At(0, 3).From(Approach.Weave).Then(Move.Sway(0.45f)),
             ]),
             new("The long march",
             [
-                /* 0 */ Formation.Row(6).At(0, 3.05f).From(Approach.Side).Then(Move.March(0.35f, 1.2f, 7)),
-                /* 1 */ Formation.Row(6).At(0, 2.2f).From(Approach.Side).Mirrored()
+                /* 0 */ Formation.Row(6).At(0, 2.85f).From(Approach.Side).Then(Move.March(0.35f, 1.2f, 7)),
+                /* 1 */ Formation.Row(6).At(0, 2).From(Approach.Side).Mirrored()
                     .Then(Move.March(0.35f, 1.2f, 7).Mirrored()),
-                /* 2 */ Formation.Row(5).At(0, 1.35f).From(Approach.Side, speed: 5).Then(Move.March(0.35f, 1.2f, 7)),
-                /* 3 */ Formation.Row(2, 3.8f).At(0, 3.85f).From(Approach.Top),
+                /* 2 */ Formation.Row(5).At(0, 1.15f).From(Approach.Side, speed: 5).Then(Move.March(0.35f, 1.2f, 7)),
+                /* 3 */ Formation.Row(2, 3.4f).At(0, 3.65f).From(Approach.Top),
             ]),
         ],
     };

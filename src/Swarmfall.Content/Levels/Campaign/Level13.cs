@@ -29,8 +29,8 @@ public static class Level13
             ]),
             new("The gatehouse",
             [
-                /* 0 */ Formation.Diamond(2, 1.6f).At(0, 2.3f).From(Approach.Loop, speed: 5).ThenWheel(30),
-                /* 1 */ Formation.Spot(0, 2.3f).From(Approach.Top),
+                /* 0 */ Formation.Diamond(2, 1.6f).At(0, 2.1f).From(Approach.Loop, speed: 5).ThenWheel(30),
+                /* 1 */ Formation.Spot(0, 2.1f).From(Approach.Top),
                 /* 2 */ Flight.Circuit(Track.Whirl(2)),
             ]),
             new("The last wall",

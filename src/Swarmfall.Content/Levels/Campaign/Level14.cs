@@ -20,9 +20,9 @@ public static class Level14
             ]),
             new("Lattice",
             [
-                /* 0 */ Formation.Diamond(2, 1.5f).At(0, 2.4f).From(Approach.Weave, speed: 5)
+                /* 0 */ Formation.Diamond(2, 1.5f).At(0, 2.2f).From(Approach.Weave, speed: 5)
                     .ThenWheel(-30, turning: true),
-                /* 1 */ Formation.Spot(0, 2.4f).From(Approach.Top),
+                /* 1 */ Formation.Spot(0, 2.2f).From(Approach.Top),
                 /* 2, 3 */ .. Flight.Pass(Track.Diagonal(exitY: -0.8f)).BothSides(),
             ]),
             new("Split light",
@@ -33,10 +33,10 @@ public static class Level14
             ]),
             new("Full glare",
             [
-                /* 0 */ Formation.Cross(3, 0.5f).Turned(45).At(0, 1.9f).From(Approach.Loop, speed: 5).ThenWheel(35),
-                /* 1 */ Formation.Spot(0, 1.9f).From(Approach.Top),
-                /* 2 */ Formation.Spot(0, 3.6f).From(Approach.Top),
-                /* 3 */ Formation.Vee(5, rise: 0.3f).At(0, -0.6f).From(Approach.Cross).Then(Move.Sway(0.4f)),
+                /* 0 */ Formation.Cross(3).Turned(45).At(0, 1.55f).From(Approach.Loop, speed: 5).ThenWheel(35),
+                /* 1 */ Formation.Spot(0, 1.55f).From(Approach.Top),
+                /* 2 */ Formation.Spot(0, 3.5f).From(Approach.Top),
+                /* 3 */ Formation.Vee(5, rise: 0.3f).At(0, 1.5f).From(Approach.Cross).Then(Move.Sway(0.4f)),
             ]),
         ],
     };

@@ -17,7 +17,7 @@ public static class Level15
             ]),
             new("Spinners",
             [
-                /* 0 */ Formation.Zigzag(8).At(0, 3).From(Approach.Side).ThenHop(),
+                /* 0 */ Formation.Zigzag(8).At(0, 2.8f).From(Approach.Side).ThenHop(),
                 /* 1, 2 */ .. Flight.Rain(-1.5f).BothSides(),
             ]),
             new("Twin webs",
@@ -35,8 +35,8 @@ public static class Level15
             [
                 /* 0 */ Formation.Spiral(10, gap: 1).At(Hub.X, Hub.Y).From(Approach.Loop, speed: 5).ThenWheel(-35),
                 /* 1 */ Formation.Spot(Hub.X, Hub.Y).From(Approach.Top),
-                /* 2 */ Formation.Grid(4, 2).At(0, 2.6f).From(Approach.Side, speed: 5).Then(Move.March(0.3f, 1, 6)),
-                /* 3 */ Formation.Spot(0, 3.75f).From(Approach.Top),
+                /* 2 */ Formation.Grid(4, 2).At(0, 2.5f).From(Approach.Side, speed: 5).Then(Move.March(0.3f, 1, 6)),
+                /* 3 */ Formation.Spot(0, 3.7f).From(Approach.Top),
             ]),
         ],
     };

@@ -26,23 +26,23 @@ public static class Level16
             ]),
             new("Spore cloud",
             [
-                /* 0 */ Formation.Ring(8, 1.4f).At(0, 2.5f).From(Approach.Swoop, speed: 5)
+                /* 0 */ Formation.Ring(8, 1.4f).At(0, 2.3f).From(Approach.Swoop, speed: 5)
                     .ThenWheel(-45, turning: true),
                 /* 1, 2 */ .. Flight.Rain(-1.2f).BothSides(),
             ]),
             new("Night swarm",
             [
-                /* 0 */ Formation.Grid(5, 2).At(0, 2.9f).From(Approach.Weave, speed: 5)
+                /* 0 */ Formation.Grid(5, 2).At(0, 2.4f).From(Approach.Weave, speed: 5)
                     .Then(Move.Pause(3)).ThenWander(),
-                /* 1 */ Formation.Spot(0, 3.75f).From(Approach.Top),
+                /* 1 */ Formation.Spot(0, 3.7f).From(Approach.Top),
                 /* 2, 3 */ .. Flight.Pass(Track.Diagonal(exitY: 0)).BothSides(),
             ]),
             new("Dusk",
             [
-                /* 0 */ Formation.Spiral(10, gap: 1).At(0, 2.2f).From(Approach.Loop, speed: 5)
+                /* 0 */ Formation.Spiral(10, gap: 0.9f).At(0, 2.2f).From(Approach.Loop, speed: 5)
                     .ThenWheel(40, drift: Move.Eight(0.5f)),
                 /* 1 */ Formation.Spot(0, 2.2f).From(Approach.Top),
-                /* 2, 3 */ .. Formation.Column(3).At(-2.3f, 2.4f).From(Approach.Side).ThenSwing().BothSides(),
+                /* 2, 3 */ .. Formation.Column(3).At(-2.35f, 2.4f).From(Approach.Side).ThenSwing().BothSides(),
             ]),
         ],
     };

@@ -3,7 +3,7 @@ namespace Swarmfall.Content;
 /// <summary>Crossfire: streams cross from every side, and the swarm's giants come in pairs.</summary>
 public static class Level17
 {
-    private static readonly Vector2 Hub = new(0, 2.15f);
+    private static readonly Vector2 Hub = new(0, 2);
 
     public static readonly LevelPlan Plan = new(17)
     {
@@ -19,14 +19,14 @@ public static class Level17
             ]),
             new("Twin spirals",
             [
-                /* 0, 1 */ .. Formation.Spiral(6, 0.9f).At(-1.35f, 1.9f).From(Approach.Side, speed: 5)
+                /* 0, 1 */ .. Formation.Spiral(6, 0.78f).At(-1.4f, 1.7f).From(Approach.Side, speed: 5)
                     .ThenWheel(-50, turning: true).BothSides(),
                 /* 2 */ Formation.Row(2, 2.8f).At(0, 3.55f).From(Approach.Top),
             ]),
             new("Brood",
             [
                 /* 0, 1 */ .. Flight.Circuit(Track.Hairpin(-0.6f, 1.6f)).BothSides(),
-                /* 2 */ Formation.Vee(5, rise: 0.35f).At(0, 3.2f).From(Approach.Top).Then(Move.Dive()).ThenHop(),
+                /* 2 */ Formation.Vee(5, rise: 0.35f).At(0, 2.9f).From(Approach.Top).Then(Move.Dive()).ThenHop(),
                 /* 3 */ Flight.Pass(Track.Fall(0, 0.5f)),
             ]),
             new("Giants in pairs",

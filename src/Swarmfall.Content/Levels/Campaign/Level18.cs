@@ -14,8 +14,8 @@ public static class Level18
             ]),
             new("Nest",
             [
-                /* 0 */ Formation.Spot(0, 2.4f).From(Approach.Top).Then(Move.Eight(0.8f, 0.2f, 8)),
-                /* 1 */ Formation.Ring(8, 1.55f).At(0, 2.4f).From(Approach.Loop, speed: 5).ThenWheel(50),
+                /* 0 */ Formation.Spot(0, 2.2f).From(Approach.Top).Then(Move.Eight(0.8f, 0.2f, 8)),
+                /* 1 */ Formation.Ring(8, 1.55f).At(0, 2.2f).From(Approach.Loop, speed: 5).ThenWheel(50),
             ]),
             new("Brood streams",
             [

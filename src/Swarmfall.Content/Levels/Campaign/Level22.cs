@@ -25,16 +25,16 @@ public static class Level22
             ]),
             new("Web",
             [
-                /* 0 */ Formation.Spot(0, 2.35f).From(Approach.Top, speed: 3),
-                /* 1 */ Formation.Ring(8, 1.6f).At(0, 2.35f).From(Approach.Loop, speed: 5).ThenWheel(30),
+                /* 0 */ Formation.Spot(0, 2.2f).From(Approach.Top, speed: 3),
+                /* 1 */ Formation.Ring(8, 1.6f).At(0, 2.2f).From(Approach.Loop, speed: 5).ThenWheel(30),
                 /* 2 */ Flight.Circuit(Track.Ripple(3.5f, 0.3f)),
                 /* 3 */ Flight.Circuit(Track.Ripple(1.2f, 0.3f)).Mirrored(),
             ]),
             new("The chain gang",
             [
-                /* 0 */ Formation.Zigzag(8, 0.62f, 0.8f).At(0, 2.4f).From(Approach.Weave, speed: 5).ThenSwing(),
-                /* 1 */ Formation.Row(4, 1.3f).At(0, 3.55f).From(Approach.Top).Then(Move.Sway(0.3f)),
-                /* 2, 3 */ .. Formation.Column(3, 0.8f).At(-2.2f, 2.5f).From(Approach.Side, speed: 5)
+                /* 0 */ Formation.Zigzag(8, 0.44f, 0.8f).At(0, 2).From(Approach.Weave, speed: 5).ThenSwing(),
+                /* 1 */ Formation.Row(4, 1.1f).At(0, 3.55f).From(Approach.Top).Then(Move.Sway(0.3f)),
+                /* 2, 3 */ .. Formation.Column(3, 0.8f).At(-2.3f, 2.3f).From(Approach.Side, speed: 5)
                     .Then(Move.Bob(0.5f)).BothSides(),
             ]),
         ],

@@ -31,7 +31,7 @@ public static class Level23
             new("Spider and moth",
             [
                 /* 0 */ Formation.Row(2, 3).At(0, 3.5f).From(Approach.Top, speed: 3),
-                /* 1 */ Formation.Spiral(8, gap: 1).At(0, 2.1f).From(Approach.Weave, speed: 5).ThenWheel(-50),
+                /* 1 */ Formation.Spiral(8, gap: 0.9f).At(0, 1.8f).From(Approach.Weave, speed: 5).ThenWheel(-50),
                 /* 2 */ Formation.Spot(0, 2.4f).From(Approach.Top).Then(Move.Eight(1.2f, 0.4f, 8)),
             ]),
         ],

@@ -31,8 +31,8 @@ public static class Level24
             ]),
             new("The keep",
             [
-                /* 0 */ Formation.Diamond(3, 1.7f).At(0, 2.3f).From(Approach.Swoop, speed: 5).ThenWheel(-35),
-                /* 1 */ Formation.Spot(0, 2.3f).From(Approach.Top, speed: 3),
+                /* 0 */ Formation.Diamond(3, 1.7f).At(0, 2.1f).From(Approach.Swoop, speed: 5).ThenWheel(-35),
+                /* 1 */ Formation.Spot(0, 2.1f).From(Approach.Top, speed: 3),
             ]),
             new("Last gate",
             [
