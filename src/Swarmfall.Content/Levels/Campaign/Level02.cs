@@ -10,14 +10,14 @@ public static class Level02
         [
             new("First sparks",
             [
-                /* 0 */ Formation.Arc(7, 2).At(0, 4.5f).From(Approach.Top, speed: 3.5f).Then(Move.Sway(0.35f)),
+                /* 0 */ Formation.Arc(7, 2).At(0, 4.3f).From(Approach.Top, speed: 3.5f).Then(Move.Sway(0.35f)),
                 /* 1 */ Formation.Row(6).At(0, 1.6f).From(Approach.Side).Then(Move.Bob(0.4f)),
             ]),
             new("Lantern loops",
             [
-                /* 0 */ Flight.Circuit(Track.Loop(2.2f, radius: 1.1f)),
+                /* 0 */ Flight.Circuit(Track.Loop(1.9f, radius: 1.1f)),
                 /* 1 */ Flight.Circuit(Track.Across(-0.1f, sag: -0.5f)).Mirrored(),
-                /* 2 */ Formation.Row(5).At(0, 3.9f).From(Approach.Top).Then(Move.Sway(0.5f)),
+                /* 2 */ Formation.Row(5).At(0, 3.5f).From(Approach.Top).Then(Move.Sway(0.5f)),
             ]),
             new("Falling stones",
             [
@@ -29,7 +29,7 @@ public static class Level02
             ]),
             new("Diamond of lights",
             [
-                /* 0 */ Formation.Diamond(3, 1.75f).At(0, 2.4f).From(Approach.Swoop, speed: 5)
+                /* 0 */ Formation.Diamond(3, 1.75f).At(0, 2).From(Approach.Swoop, speed: 5)
                     .ThenWheel(30, turning: true),
                 /* 1, 2 */ .. Flight.Pass(Track.Diagonal(exitY: 0)).BothSides(),
             ]),

@@ -20,13 +20,13 @@ public static class Level03
             ]),
             new("Windfall",
             [
-                /* 0 */ Formation.Ring(6, 1.2f).At(0, 2.9f).From(Approach.Loop, speed: 5).ThenWheel(40),
+                /* 0 */ Formation.Ring(6, 1.2f).At(0, 2.6f).From(Approach.Loop, speed: 5).ThenWheel(40),
                 /* 1 */ Flight.Circuit(Track.Hairpin(lowest: 0.2f, radius: 2.2f)),
             ]),
             new("Mantis crown",
             [
-                /* 0 */ Formation.Vee(7, gap: 0.72f, rise: -0.35f).At(0, 3.9f).From(Approach.Top).Then(Move.Bob(0.4f)),
-                /* 1, 2 */ .. Formation.Column(4, gap: 0.75f).At(-2.1f, 1.9f).From(Approach.Side)
+                /* 0 */ Formation.Vee(7, gap: 0.66f, rise: -0.35f).At(0, 3.75f).From(Approach.Top).Then(Move.Bob(0.4f)),
+                /* 1, 2 */ .. Formation.Column(4, gap: 0.75f).At(-2.2f, 0.8f).From(Approach.Side)
                     .Then(Move.Pause(1.5f), Move.Sweep(reach: 2.6f, depth: 2.2f), Move.Sway(0.2f)).BothSides(),
             ]),
         ],

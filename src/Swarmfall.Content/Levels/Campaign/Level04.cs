@@ -11,7 +11,7 @@ public static class Level04
         [
             new("Stingers",
             [
-                /* 0 */ Formation.Vee(5, gap: 0.9f, rise: 0.4f).At(0, 2.9f).From(Approach.Top).Then(Move.Sway(0.5f)),
+                /* 0 */ Formation.Vee(5, gap: 0.9f, rise: 0.4f).At(0, 2.7f).From(Approach.Top).Then(Move.Sway(0.5f)),
                 /* 1 */ Formation.Row(6).At(0, 2.2f).From(Approach.Side).Mirrored().Then(Move.Bob(0.5f)),
             ]),
             new("Three hands",
@@ -28,9 +28,9 @@ public static class Level04
             ]),
             new("The hunt",
             [
-                /* 0 */ Formation.Vee(7, gap: 0.75f, rise: -0.4f).At(0, 3.8f).From(Approach.Weave).ThenSwing(),
+                /* 0 */ Formation.Vee(7, gap: 0.75f, rise: -0.4f).At(0, 3.6f).From(Approach.Weave).ThenSwing(),
                 /* 1 */ Flight.Circuit(Track.Eight(1.1f)),
-                /* 2 */ Formation.Arc(6, 1.8f).At(0, 4.4f).From(Approach.Loop).Then(Move.Pause(1), Move.Bob(0.6f)),
+                /* 2 */ Formation.Arc(6, 1.8f).At(0, 4.2f).From(Approach.Loop).Then(Move.Pause(1), Move.Bob(0.6f)),
                 /* 3 */ Flight.Rain(-1.6f),
                 /* 4 */ Flight.Rain(1.6f),
             ]),

@@ -26,17 +26,17 @@ public static class Level05
             ]),
             new("Chain wheel",
             [
-                /* 0 */ Formation.Ring(8, 1.5f).At(0, 2.4f).From(Approach.Loop, speed: 5)
+                /* 0 */ Formation.Ring(8, 1.5f).At(0, 2.25f).From(Approach.Loop, speed: 5)
                     .ThenWheel(35, drift: Move.Sway(0.5f, 6)),
-                /* 1 */ Formation.Spot(0, 2.4f).From(Approach.Top).Then(Move.Sway(0.5f, 6)),
+                /* 1 */ Formation.Spot(0, 2.25f).From(Approach.Top).Then(Move.Sway(0.5f, 6)),
                 /* 2, 3 */ .. Flight.Pass(Track.Diagonal(exitY: 0.5f)).BothSides(),
             ]),
             new("Brood hall",
             [
-                /* 0 */ Formation.Spiral(12).At(0, 2.5f).From(Approach.Swoop, speed: 5).ThenWheel(-30),
+                /* 0 */ Formation.Spiral(12, gap: 1.05f).At(0, 2).From(Approach.Swoop, speed: 5).ThenWheel(-30),
                 /* 1 */ Formation.Arc(5, 2.2f, from: 210, to: 330).At(0, 3.6f).From(Approach.Weave)
                     .Then(Move.Pause(2), Move.Dive(depth: 2.4f), Move.Bob(0.3f)),
-                /* 2 */ Formation.Row(6).At(0, 3.9f).From(Approach.Side).Then(Move.Sway(0.3f)),
+                /* 2 */ Formation.Row(6).At(0, 3.55f).From(Approach.Side).Then(Move.Sway(0.3f)),
             ]),
         ],
     };

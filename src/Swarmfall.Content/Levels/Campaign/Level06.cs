@@ -21,14 +21,14 @@ public static class Level06
             new("Urchin garden",
             [
                 /* 0 */ Formation.Ring(5, 0.95f).At(0, 2.6f).From(Approach.Loop, speed: 5).ThenWheel(60),
-                /* 1, 2 */ .. Formation.Arc(4, 1.3f, from: 125, to: 235).At(-1.3f, 2.6f).From(Approach.Side)
+                /* 1, 2 */ .. Formation.Arc(4, 1.3f, from: 125, to: 235).At(-1.15f, 2.6f).From(Approach.Side)
                     .Then(Move.Bob(0.4f)).BothSides(),
             ]),
             new("Moving walls",
             [
-                /* 0, 1 */ .. Formation.Column(3, gap: 1).At(-1.9f, 2.4f).From(Approach.Side)
+                /* 0, 1 */ .. Formation.Column(3, gap: 1).At(-2.05f, 1.65f).From(Approach.Side)
                     .Then(Move.Sway(0.5f, seconds: 5)).BothSides(),
-                /* 2 */ Formation.Zigzag(6, gap: 0.7f, height: 0.5f).At(0, 3.6f).From(Approach.Top)
+                /* 2 */ Formation.Zigzag(6, gap: 0.62f, height: 0.4f).At(0, 3.3f).From(Approach.Top)
                     .Then(Move.Sway(0.6f)),
                 /* 3 */ Formation.Grid(3, 2, gap: 0.72f).At(0, 1.7f).From(Approach.Weave).Then(Move.Bob(0.4f)),
             ]),
@@ -36,8 +36,8 @@ public static class Level06
             [
                 /* 0 */ Formation.Arc(7, 2, from: 200, to: 340).At(0, 3.4f).From(Approach.Swoop, speed: 5)
                     .Then(Move.Sway(0.3f)),
-                /* 1 */ Formation.Grid(4, 2).At(0, 3.5f).From(Approach.Top).Then(Move.Sway(0.3f)),
-                /* 2 */ Formation.Diamond(2, 1.2f).At(0, 1.7f).From(Approach.Cross).ThenWheel(-50, turning: true),
+                /* 1 */ Formation.Grid(4, 2).At(0, 3.25f).From(Approach.Top).Then(Move.Sway(0.3f)),
+                /* 2 */ Formation.Diamond(2, 1.2f).At(0, 0.9f).From(Approach.Cross).ThenWheel(-50, turning: true),
                 /* 3, 4 */ .. Flight.Pass(Track.Hairpin(lowest: -0.8f, radius: 1.9f)).BothSides(),
             ]),
         ],

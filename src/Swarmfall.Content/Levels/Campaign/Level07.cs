@@ -23,20 +23,20 @@ public static class Level07
             new("The giant stag",
             [
                 /* 0 */ Formation.Spot(0, 2.9f).From(Approach.Top, speed: 2),
-                /* 1, 2 */ .. Formation.Arc(3, 1, from: 100, to: 260).At(-1.3f, 3).From(Approach.Side)
+                /* 1, 2 */ .. Formation.Arc(3, 1, from: 100, to: 260).At(-1.3f, 2.8f).From(Approach.Side)
                     .Then(Move.Bob(0.4f)).BothSides(),
             ]),
             new("Stag and swarm",
             [
-                /* 0, 1 */ .. Formation.Spot(-1.3f, 3).From(Approach.Side, speed: 2).BothSides(),
-                /* 2 */ Formation.Ring(8, 1.2f).At(0, 1.9f).From(Approach.Swoop, speed: 5)
+                /* 0, 1 */ .. Formation.Spot(-1.4f, 3.2f).From(Approach.Side, speed: 2).BothSides(),
+                /* 2 */ Formation.Ring(8, 1.2f).At(0, 1.3f).From(Approach.Swoop, speed: 5)
                     .ThenWheel(-40, turning: true),
                 /* 3, 4 */ .. Flight.Pass(Track.Hairpin(lowest: -1, radius: 2.1f)).BothSides(),
             ]),
             new("Herd",
             [
-                /* 0 */ Formation.Spot(0, 3.1f).From(Approach.Top, speed: 2),
-                /* 1 */ Formation.Grid(5, 2, gap: 0.8f).At(0, 2).From(Approach.Side).Then(Move.March(0.3f, 0.6f)),
+                /* 0 */ Formation.Spot(0, 3.35f).From(Approach.Top, speed: 2),
+                /* 1 */ Formation.Grid(5, 2, gap: 0.8f).At(0, 1.85f).From(Approach.Side).Then(Move.March(0.3f, 0.6f)),
                 /* 2 */ Flight.Rain(-2),
                 /* 3 */ Flight.Rain(2),
             ]),

@@ -19,9 +19,9 @@ public static class Level08
             ]),
             new("Bursting bloom",
             [
-                /* 0 */ Formation.Ring(6, 1.3f).At(0, 2.6f).From(Approach.Loop, speed: 5)
+                /* 0 */ Formation.Ring(6, 1.3f).At(0, 2.4f).From(Approach.Loop, speed: 5)
                     .ThenWheel(30, drift: Move.Bob(0.4f)),
-                /* 1 */ Formation.Spot(0, 2.6f).From(Approach.Top),
+                /* 1 */ Formation.Spot(0, 2.4f).From(Approach.Top),
                 /* 2, 3 */ .. Flight.Pass(Track.Snake(-1.8f, width: 0.6f)).BothSides(),
             ]),
             new("The hornet",
@@ -32,16 +32,16 @@ public static class Level08
             new("Crossfire",
             [
                 /* 0, 1 */ .. Flight.Pass(Track.Diagonal(exitY: -1)).BothSides(),
-                /* 2 */ Formation.Grid(5, 2).At(0, 3.4f).From(Approach.Top).Then(Move.Sway(0.35f)),
-                /* 3, 4 */ .. Formation.Column(3).At(-2.1f, 1.7f).From(Approach.Side)
+                /* 2 */ Formation.Grid(5, 2).At(0, 3.2f).From(Approach.Top).Then(Move.Sway(0.35f)),
+                /* 3, 4 */ .. Formation.Column(3).At(-2.15f, 1.2f).From(Approach.Side)
                     .Then(Move.Pause(2), Move.Sweep(reach: 2.4f, depth: 2), Move.Bob(0.3f)).BothSides(),
             ]),
             new("Hive guard",
             [
-                /* 0, 1 */ .. Formation.Spot(-1.4f, 3.1f).From(Approach.Side, speed: 2).BothSides(),
-                /* 2 */ Formation.Zigzag(6, gap: 0.8f, height: 0.5f).At(0, 2.1f).From(Approach.Weave)
+                /* 0, 1 */ .. Formation.Spot(-1.4f, 3.4f).From(Approach.Side, speed: 2).BothSides(),
+                /* 2 */ Formation.Zigzag(6, gap: 0.8f, height: 0.5f).At(0, 1.9f).From(Approach.Weave)
                     .Then(Move.Eight(0.4f)),
-                /* 3 */ Formation.Spiral(12).At(0, 2.4f).From(Approach.Swoop, speed: 5).ThenWheel(45),
+                /* 3 */ Formation.Spiral(12, gap: 1.05f).At(0, 2).From(Approach.Swoop, speed: 5).ThenWheel(45),
             ]),
         ],
     };

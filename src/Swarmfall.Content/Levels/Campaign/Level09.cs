@@ -10,12 +10,12 @@ public static class Level09
             new("The gate",
             [
                 /* 0 */ Formation.Spot(0, 2.8f).From(Approach.Top, speed: 2),
-                /* 1 */ Formation.Vee(5, rise: -0.3f).At(0, 3.7f).From(Approach.Side).Then(Move.Sway(0.5f)),
+                /* 1 */ Formation.Vee(5, rise: -0.3f).At(0, 3.6f).From(Approach.Side).Then(Move.Sway(0.5f)),
             ]),
             new("Longhorn",
             [
                 /* 0 */ Formation.Spot(0, 2.9f).From(Approach.Top, speed: 2),
-                /* 1, 2 */ .. Formation.Arc(4, 1.3f, from: 125, to: 235).At(-1.3f, 2.6f).From(Approach.Side)
+                /* 1, 2 */ .. Formation.Arc(4, 1.3f, from: 125, to: 235).At(-1.15f, 2.6f).From(Approach.Side)
                     .Then(Move.Pause(2), Move.Dive(depth: 2.8f, width: 0.5f), Move.Bob(0.3f)).BothSides(),
                 /* 3 */ Flight.Circuit(Track.Ripple(1.3f, height: 0.4f)),
             ]),
@@ -26,8 +26,8 @@ public static class Level09
             ]),
             new("Horns and wheels",
             [
-                /* 0, 1 */ .. Formation.Spot(-1.4f, 3.1f).From(Approach.Side, speed: 2).BothSides(),
-                /* 2 */ Formation.Ring(9, 1.35f).At(0, 2.1f).From(Approach.Loop, speed: 5)
+                /* 0, 1 */ .. Formation.Spot(-1.4f, 3.3f).From(Approach.Side, speed: 2).BothSides(),
+                /* 2 */ Formation.Ring(9, 1.35f).At(0, 1.6f).From(Approach.Loop, speed: 5)
                     .ThenWheel(45, drift: Move.Eight(0.5f, 0.2f)),
                 /* 3, 4 */ .. Flight.Pass(Track.Loop(2.6f, radius: 1.1f)).BothSides(),
             ]),
@@ -35,7 +35,7 @@ public static class Level09
             [
                 /* 0 */ Formation.Spot(0, 3.1f).From(Approach.Top, speed: 2),
                 /* 1 */ Formation.Spot(0, 2.2f).From(Approach.Swoop, speed: 2.5f).Then(Move.Shift(0, 0.4f, 3)),
-                /* 2 */ Formation.Grid(6, 2, gap: 0.82f).At(0, 3.4f).From(Approach.Weave).Then(Move.Sway(0.3f)),
+                /* 2 */ Formation.Grid(6, 2, gap: 0.82f).At(0, 3.25f).From(Approach.Weave).Then(Move.Sway(0.3f)),
                 /* 3 */ Flight.Rain(-1.8f),
                 /* 4 */ Flight.Rain(1.8f),
             ]),

@@ -25,7 +25,7 @@ public static class Level11
             ]),
             new("Ice shelf",
             [
-                /* 0 */ Formation.Grid(5, 2).At(0, 3.3f).From(Approach.Swoop).Then(Move.Sway(0.45f)),
+                /* 0 */ Formation.Grid(5, 2).At(0, 3.15f).From(Approach.Swoop).Then(Move.Sway(0.45f)),
                 /* 1, 2 */ .. Flight.Pass(Track.Fall(-2.4f, 0.3f)).BothSides(),
                 /* 3 */ Flight.Rain(-1),
                 /* 4 */ Flight.Rain(1),
@@ -34,14 +34,14 @@ public static class Level11
             [
                 /* 0, 1 */ .. Flight.Pass(Track.Fall(-2, 0.4f)).BothSides(),
                 /* 2, 3 */ .. Flight.Pass(Track.Fall(-0.7f, 0.2f)).BothSides(),
-                /* 4 */ Flight.Pass(Track.Ripple(3.6f, 0.5f)),
+                /* 4 */ Flight.Pass(Track.Ripple(3.2f, 0.5f)),
                 /* 5 */ Formation.Arc(6, 1.8f).At(0, 3.6f).From(Approach.Cross).Then(Move.Dive(3), Move.Sway(0.3f)),
             ]),
             new("The storm front",
             [
                 /* 0, 1 */ .. Flight.Pass(Track.Fall(-1.2f, -1)).BothSides(),
                 /* 2 */ Flight.Pass(Track.Fall(2.4f, -4.8f)),
-                /* 3 */ Formation.Zigzag(8).At(0, 3.1f).From(Approach.Weave).Then(Move.Sway(0.3f)),
+                /* 3 */ Formation.Zigzag(8).At(0, 2.85f).From(Approach.Weave).Then(Move.Sway(0.3f)),
                 /* 4 */ Flight.Circuit(Track.Hairpin(-0.5f, 2)),
             ]),
         ],

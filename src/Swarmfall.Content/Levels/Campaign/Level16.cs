@@ -13,7 +13,7 @@ public static class Level16
         [
             new("Bloom",
             [
-                /* 0 */ Formation.Spot(0, 3.6f).From(Approach.Top),
+                /* 0 */ Formation.Spot(0, 3.35f).From(Approach.Top),
                 /* 1 */ Formation.Arc(7, 1.9f, 190, 350).At(0, 3.5f).From(Approach.Loop)
                     .Then(Move.Pause(2)).ThenWander(),
             ]),
@@ -21,29 +21,28 @@ public static class Level16
             [
                 /* 0 */ Flight.Circuit(Track.Eight(2.4f)),
                 /* 1 */ Flight.Circuit(Track.Eight(2.4f)).Mirrored(),
-                /* 2 */ Formation.Spot(0, 3.8f).From(Approach.Top),
+                /* 2 */ Formation.Spot(0, 3.4f).From(Approach.Top),
                 /* 3 */ Formation.Vee(5, rise: -0.35f).At(0, 2).From(Approach.Swoop).Then(Move.Circle(0.4f)),
             ]),
             new("Spore cloud",
             [
-                /* 0 */ Formation.Ring(8, 1.4f).At(0, 2.5f).From(Approach.Swoop, speed: 5)
+                /* 0 */ Formation.Ring(8, 1.4f).At(0, 2.3f).From(Approach.Swoop, speed: 5)
                     .ThenWheel(-45, turning: true),
                 /* 1, 2 */ .. Flight.Rain(-1.2f).BothSides(),
             ]),
             new("Night swarm",
             [
-                /* 0 */ Formation.Grid(5, 2).At(0, 3.2f).From(Approach.Weave, speed: 5)
+                /* 0 */ Formation.Grid(5, 2).At(0, 2.4f).From(Approach.Weave, speed: 5)
                     .Then(Move.Pause(3)).ThenWander(),
-                /* 1 */ Formation.Spot(0, 4.1f).From(Approach.Top),
+                /* 1 */ Formation.Spot(0, 3.7f).From(Approach.Top),
                 /* 2, 3 */ .. Flight.Pass(Track.Diagonal(exitY: 0)).BothSides(),
             ]),
             new("Dusk",
             [
-                /* 0 */ Formation.Spiral(10).At(0, 2.4f).From(Approach.Loop, speed: 5)
+                /* 0 */ Formation.Spiral(10, gap: 0.9f).At(0, 2.2f).From(Approach.Loop, speed: 5)
                     .ThenWheel(40, drift: Move.Eight(0.5f)),
-                /* 1 */ Formation.Spot(0, 2.4f).From(Approach.Top),
-                /* 2, 3 */ .. Formation.Column(3).At(-2.3f, 2.6f).From(Approach.Side)
-                    .ThenSwing(new(0, 2.4f)).BothSides(),
+                /* 1 */ Formation.Spot(0, 2.2f).From(Approach.Top),
+                /* 2, 3 */ .. Formation.Column(3).At(-2.35f, 2.4f).From(Approach.Side).ThenSwing().BothSides(),
             ]),
         ],
     };

@@ -14,8 +14,8 @@ public static class Level18
             ]),
             new("Nest",
             [
-                /* 0 */ Formation.Spot(0, 2.4f).From(Approach.Top).Then(Move.Eight(0.8f, 0.2f, 8)),
-                /* 1 */ Formation.Ring(8, 1.55f).At(0, 2.4f).From(Approach.Loop, speed: 5).ThenWheel(50),
+                /* 0 */ Formation.Spot(0, 2.2f).From(Approach.Top).Then(Move.Eight(0.8f, 0.2f, 8)),
+                /* 1 */ Formation.Ring(8, 1.55f).At(0, 2.2f).From(Approach.Loop, speed: 5).ThenWheel(50),
             ]),
             new("Brood streams",
             [
@@ -26,7 +26,7 @@ public static class Level18
             new("Twin nests",
             [
                 /* 0, 1 */ .. Formation.Spot(-1.4f, 2.1f).From(Approach.Side).Then(Move.Bob(0.4f)).BothSides(),
-                /* 2 */ Formation.Row(2, 2.8f).At(0, 3.5f).From(Approach.Top, speed: 3),
+                /* 2 */ Formation.Row(2, 2.8f).At(0, 3.4f).From(Approach.Top, speed: 3),
                 /* 3 */ Formation.Grid(5, 2).At(0, 2.7f).From(Approach.Cross, speed: 5).Then(Move.March(0.4f, 0.8f)),
             ]),
         ],

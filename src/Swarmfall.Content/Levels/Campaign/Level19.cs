@@ -14,24 +14,24 @@ public static class Level19
         [
             new("Coil",
             [
-                /* 0 */ Formation.Spiral(12).At(0, 2.4f).From(Approach.Swoop, speed: 5).ThenWheel(35),
+                /* 0 */ Formation.Spiral(12, gap: 1.05f).At(0, 2).From(Approach.Swoop, speed: 5).ThenWheel(35),
                 /* 1 */ Flight.Circuit(Track.Whirl(2.4f)),
             ]),
             new("Whirlpool",
             [
                 /* 0, 1 */ .. Flight.Pass(Track.Whirl(1.9f)).BothSides(),
-                /* 2 */ Formation.Spiral(8).At(0, 2.5f).From(Approach.Loop, speed: 5).ThenWheel(-45),
-                /* 3 */ Formation.Spot(0, 2.5f).From(Approach.Top, speed: 3),
+                /* 2 */ Formation.Spiral(8, gap: 1).At(0, 2.3f).From(Approach.Loop, speed: 5).ThenWheel(-45),
+                /* 3 */ Formation.Spot(0, 2.3f).From(Approach.Top, speed: 3),
             ]),
             new("Galaxy",
             [
-                /* 0, 1 */ .. Formation.Spiral(6, 0.75f).At(-1.35f, 2.7f).From(Approach.Swoop, speed: 5)
+                /* 0, 1 */ .. Formation.Spiral(6, 0.78f).At(-1.4f, 2.5f).From(Approach.Swoop, speed: 5)
                     .ThenWheel(70, drift: Move.Circle(0.25f, 6)).BothSides(),
                 /* 2 */ Flight.Circuit(Track.Whirl(1.2f)),
             ]),
             new("Spiral arms",
             [
-                /* 0 */ Formation.Spiral(12).At(0, 2.3f).From(Approach.Weave, speed: 5).ThenWheel(40, turning: true),
+                /* 0 */ Formation.Spiral(12, gap: 1.05f).At(0, 2).From(Approach.Weave, speed: 5).ThenWheel(40, turning: true),
                 /* 1, 2 */ .. Flight.Pass(Track.Whirl(2.6f)).BothSides(),
             ]),
         ],

@@ -20,7 +20,7 @@ public static class Level24
             new("Moat",
             [
                 /* 0, 1 */ .. Formation.Spot(-1.5f, 2.1f).From(Approach.Side).Then(Move.Sway(0.4f)).BothSides(),
-                /* 2 */ Formation.Row(6).At(0, 3.8f).From(Approach.Top).Then(Move.Sway(0.3f)),
+                /* 2 */ Formation.Row(6).At(0, 3.45f).From(Approach.Top).Then(Move.Sway(0.3f)),
                 /* 3, 4 */ .. Flight.Pass(Track.Diagonal(exitY: -0.4f)).BothSides(),
             ]),
             new("Towers",
@@ -31,12 +31,12 @@ public static class Level24
             ]),
             new("The keep",
             [
-                /* 0 */ Formation.Diamond(3, 1.7f).At(0, 2.5f).From(Approach.Swoop, speed: 5).ThenWheel(-35),
-                /* 1 */ Formation.Spot(0, 2.5f).From(Approach.Top, speed: 3),
+                /* 0 */ Formation.Diamond(3, 1.7f).At(0, 2.1f).From(Approach.Swoop, speed: 5).ThenWheel(-35),
+                /* 1 */ Formation.Spot(0, 2.1f).From(Approach.Top, speed: 3),
             ]),
             new("Last gate",
             [
-                /* 0 */ Formation.Grid(5, 2).At(0, 3.3f).From(Approach.Cross, speed: 5).Then(Move.March(0.3f, 0.6f)),
+                /* 0 */ Formation.Grid(5, 2).At(0, 3.15f).From(Approach.Cross, speed: 5).Then(Move.March(0.3f, 0.6f)),
                 /* 1 */ Formation.Row(5).At(0, 1.9f).From(Approach.Side)
                     .Then(Move.Pause(2), Move.Dive(2.6f), Move.Sway()),
                 /* 2 */ Formation.Spot(0, 2.3f).From(Approach.Top, speed: 3),

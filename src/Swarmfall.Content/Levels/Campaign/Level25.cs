@@ -28,20 +28,20 @@ public static class Level25
             new("Cyclone",
             [
                 /* 0, 1 */ .. Flight.Pass(Track.Whirl(2) with { Seconds = 5 }).BothSides(),
-                /* 2 */ Formation.Spiral(8).At(0, 2.3f).From(Approach.Loop, speed: 6)
+                /* 2 */ Formation.Spiral(8, gap: 0.9f).At(0, 1.5f).From(Approach.Loop, speed: 6)
                     .ThenWheel(70, turning: true, drift: Move.Eight(0.5f, 0.25f, 5)),
-                /* 3 */ Formation.Spot(0, 3.9f).From(Approach.Top, speed: 3),
+                /* 3 */ Formation.Spot(0, 3.6f).From(Approach.Top, speed: 3),
             ]),
             new("Hail",
             [
-                /* 0 */ Formation.Spot(0, 3.7f).From(Approach.Top, speed: 3),
-                /* 1 */ Formation.Grid(4, 2, 0.8f).At(0, 2.3f).From(Approach.Swoop, speed: 6).ThenHop(),
+                /* 0 */ Formation.Spot(0, 3.4f).From(Approach.Top, speed: 3),
+                /* 1 */ Formation.Grid(4, 2, 0.8f).At(0, 2.1f).From(Approach.Swoop, speed: 6).ThenHop(),
                 /* 2, 3 */ .. Flight.Circuit(Track.Hairpin(-0.4f, 1.6f)).BothSides(),
             ]),
             new("Eye of the storm",
             [
-                /* 0 */ Formation.Spot(0, 2.5f).From(Approach.Top, speed: 3),
-                /* 1 */ Formation.Ring(8, 1.7f).At(0, 2.5f).From(Approach.Swoop, speed: 6).ThenWheel(-70),
+                /* 0 */ Formation.Spot(0, 2.15f).From(Approach.Top, speed: 3),
+                /* 1 */ Formation.Ring(8, 1.7f).At(0, 2.15f).From(Approach.Swoop, speed: 6).ThenWheel(-70),
                 /* 2, 3 */ .. Flight.Pass(Track.Diagonal(exitY: -2)).BothSides(),
             ]),
         ],
