@@ -1,6 +1,6 @@
 namespace Swarmfall.Content;
 
-/// <summary>Crossfire: streams cross from every side, and the swarm's giants come in pairs.</summary>
+/// <summary>Crossfire: streams cross from every side, round spirals, a brood and a wheel of wheels.</summary>
 public static class Level17
 {
     private static readonly Vector2 Hub = new(0, 2);

@@ -1,6 +1,6 @@
 namespace Swarmfall.Content;
 
-/// <summary>Crossfire: streams cross the view from every side, and the swarm sits where they meet.</summary>
+/// <summary>Lattice: the swarm weaves its lines into grids, braids and an X, and holds where they cross.</summary>
 public static class Level21
 {
     public static readonly LevelPlan Plan = new(21)
