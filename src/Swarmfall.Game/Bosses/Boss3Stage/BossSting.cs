@@ -1,6 +1,6 @@
 namespace Swarmfall.Game;
 
-/// <summary>The tip of the three-stage boss's tail, which its animation has throw a fan of darts at the ship.</summary>
+/// <summary>The tip of the three-stage boss's tail: its animation has it throw a fan of darts at the ship.</summary>
 public sealed class BossSting : Component
 {
     private const float Spread = 13;
