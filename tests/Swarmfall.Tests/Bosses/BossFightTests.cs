@@ -200,6 +200,27 @@ public sealed class BossFightTests
         return path;
     }
 
+    /// <summary>Each hit has its own 0.2 s of tint, which no later hit puts off; a staged boss flashes instead.</summary>
+    [Fact]
+    public void A_hit_tints_a_part_for_a_fifth_of_a_second_and_flashes_a_staged_boss()
+    {
+        var arena = new BossArena(Bosses.Boss1);
+        var part = arena.LiveParts[0];
+        BossArena.Hit(part, 1);
+        Assert.Equal(part._color, part._sprite.Color);
+        arena.Game.Wait(0.1f);
+        BossArena.Hit(part, 1);
+        arena.Game.Wait(0.12f);
+        Assert.Equal(Color.White, part._sprite.Color);
+
+        arena = new BossArena(Bosses.Boss3Stage);
+        var mask = ((StagedBoss)arena.Body).spriteMask;
+        BossArena.Hit(arena.Body, 1);
+        Assert.True(mask.IsOn);
+        arena.Game.Wait(0.3f);
+        Assert.False(mask.IsOn);
+    }
+
     [Fact]
     public void Toughness_multiplies_what_the_body_and_its_parts_can_take()
     {

@@ -159,6 +159,45 @@ public sealed class BossWeaponTests
             Array.ForEach(entries, entry => arena.Destroy(body.fire_points[entry].Get<BossPart>()));
     }
 
+    /// <summary>Boss 3's held-back turrets snap to the ship as they come; then each turret creeps after it.</summary>
+    [Theory]
+    [InlineData("turret", 0.3f)]
+    [InlineData("cannon", 0.6f)]
+    [InlineData("wing", 1f)]
+    public void A_turret_creeps_after_the_ship_by_at_most_its_step_a_frame(string kind, float step)
+    {
+        var arena = new BossArena(kind == "turret" ? Bosses.Boss3 : Bosses.Boss7);
+        var ship = Player.instance;
+
+        // Boss 7 has righted itself in its loop by then, and carries its turrets round no more.
+        arena.Game.Wait(7);
+        Node turret;
+        if (kind == "turret")
+        {
+            var body = (BOSS_3_Controller)arena.Body;
+            turret = body.fire_points[3];
+            ship.Position = turret.Position + new Vector2(2, -1);
+            arena.Destroy(body.fire_points[1].Get<BossPart>());
+            arena.Destroy(body.fire_points[2].Get<BossPart>());
+            arena.Game.Step();
+            Assert.Equal(BossAim.AtShip(turret.Position), turret.Rotation, tolerance: step);
+        }
+        else
+        {
+            var wings = arena.Body.Node.Subtree().Where(node => node.Find<BOSS_7_WingRotate>() is not null);
+            turret = kind == "cannon" ? ((BOSS_7_Manager)arena.Body).Cannons.Node : wings.First();
+        }
+
+        // Far round to the other side, so that it turns at its full pace.
+        ship.Position = turret.Position + new Vector2(-2.5f, -0.5f);
+        var turns = new List<float>();
+        arena.Game.EachFrame = () => turns.Add(turret.Rotation);
+        arena.Game.Wait(1);
+        var steps = turns.Zip(turns.Skip(1), (before, after) => Math.Abs(after - before)).ToList();
+        Assert.InRange(steps.Max(), step - 1e-3f, step + 1e-3f);
+        Assert.True(steps.Count(turn => turn > step - 1e-3f) > steps.Count / 2);
+    }
+
     [Theory]
     [InlineData(24, 10)]
     [InlineData(25, 45)]

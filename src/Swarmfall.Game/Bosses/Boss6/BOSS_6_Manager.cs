@@ -13,7 +13,6 @@ public sealed class BOSS_6_Manager : OrbitingBoss
     private static readonly Vector2 LaserPoint = new(0, 3);
     private static readonly string[] Sounds = [Tags.audio_ultra_heavy_laser];
     private static readonly int fire = Animator.Hash(nameof(fire));
-    private static readonly int idle = Animator.Hash(nameof(idle)), idle2 = Animator.Hash(nameof(idle2));
 
     private readonly Action appear, active_Laser;
     private DiffuseWeapon_boss6[] diffuWeaponControllers = [];
@@ -115,7 +114,6 @@ public sealed class BOSS_6_Manager : OrbitingBoss
 
     protected override void Die()
     {
-        healthBar.Node.Hide();
         Disarm();
         bomWeapon.StopRoutines();
         // A beam left burning would go on hurting through the death.
@@ -145,6 +143,12 @@ public sealed class BOSS_6_Manager : OrbitingBoss
     {
         foreach (var group in (IReadOnlyList<Node>[])[WaveWeapons, HomingWeapons, Weapon2s, DiffuseWeapons])
             SetOn(group, false);
+    }
+
+    private static void SetOn(IReadOnlyList<Node> weapons, bool on)
+    {
+        for (var weapon = 0; weapon < weapons.Count; weapon++)
+            weapons[weapon].SetOn(on);
     }
 
     private void Active_Laser()

@@ -9,9 +9,10 @@ public sealed class BOSS_7_BigGunController : DelagateClass
     private const float BetweenBeams = 1.5f;
 
     private readonly Action hideBeam;
+    private readonly Action<float> turned;
     private Routine? turning;
 
-    public BOSS_7_BigGunController() => hideBeam = HideBeam;
+    public BOSS_7_BigGunController() => (hideBeam, turned) = (HideBeam, angle => angle2bullet = angle);
 
     /// <summary>The charge before each beam.</summary>
     public required Particles partEnergyLaser { get; init; }
@@ -90,17 +91,7 @@ public sealed class BOSS_7_BigGunController : DelagateClass
         Complete(action);
     }
 
-    private void BeginTurning() => turning = Run(threadRotation());
-
-    private IEnumerator<Wait> threadRotation()
-    {
-        while (true)
-        {
-            angle2bullet = BossAim.CreepAtShip(angle2bullet, Position, TurnStep);
-            Rotation = angle2bullet;
-            yield return Wait.Frame;
-        }
-    }
+    private void BeginTurning() => turning = Run(BossAim.Creep(Node, angle2bullet, TurnStep, turned));
 
     private void HideBeam() => lineLaser.Hide();
 }

@@ -74,7 +74,6 @@ public sealed partial class BOSS_7_Manager : OrbitingBoss
 
     protected override void Die()
     {
-        healthBar.Node.Hide();
         ActiveStateDead();
         base.Die();
     }

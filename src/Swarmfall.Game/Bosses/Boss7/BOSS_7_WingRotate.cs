@@ -7,19 +7,6 @@ public sealed class BOSS_7_WingRotate : Component
 
     public float angle2bullet { get; private set; }
 
-    protected override void OnStarted()
-    {
-        angle2bullet = Rotation;
-        Run(threadRotation());
-    }
-
-    private IEnumerator<Wait> threadRotation()
-    {
-        while (true)
-        {
-            angle2bullet = BossAim.CreepAtShip(angle2bullet, Position, TurnStep);
-            Rotation = angle2bullet;
-            yield return Wait.Frame;
-        }
-    }
+    protected override void OnStarted() =>
+        Run(BossAim.Creep(Node, Rotation, TurnStep, angle => angle2bullet = angle));
 }

@@ -11,20 +11,20 @@ public static class BossAim
 
     public static float AtShip(Vector2 from) => At(from, Player.instance.Position);
 
-    /// <summary>Turns an angle toward the ship by at most a step, so that a fast ship outruns it.</summary>
-    /// <remarks>The difference is not wrapped: beside the turret the aim jumps, and it turns the long way.</remarks>
-    public static float CreepAtShip(float angle, Vector2 from, float step) =>
-        angle + Math.Clamp(AtShip(from) - angle, -step, step);
-
     /// <summary>Points a heavy turret at the ship, and from then on has it creep after the ship.</summary>
-    public static IEnumerator<Wait> threadRotation(Node turret)
+    public static IEnumerator<Wait> threadRotation(Node turret) => Creep(turret, AtShip(turret.Position), TurretStep);
+
+    /// <summary>Turns a turret from an angle after the ship, at most a step a frame: a fast ship outruns it.</summary>
+    /// <remarks>The difference is not wrapped: beside the turret the aim jumps, and it turns the long way.</remarks>
+    /// <param name="turned">Told of each angle that the turret takes.</param>
+    public static IEnumerator<Wait> Creep(Node turret, float angle, float step, Action<float>? turned = null)
     {
-        var angle = AtShip(turret.Position);
         while (true)
         {
+            angle += Math.Clamp(AtShip(turret.Position) - angle, -step, step);
             turret.Rotation = angle;
+            turned?.Invoke(angle);
             yield return Wait.Frame;
-            angle += Math.Clamp(AtShip(turret.Position) - angle, -TurretStep, TurretStep);
         }
     }
 

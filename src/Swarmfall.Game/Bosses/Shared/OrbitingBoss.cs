@@ -12,7 +12,9 @@ public abstract class OrbitingBoss : StagedBoss
     /// <summary>The turn at which it rests in the loop, facing the ship.</summary>
     private const float Upright = 0;
 
-    private static readonly int idle = Animator.Hash(nameof(idle)), idle2 = Animator.Hash(nameof(idle2));
+    /// <summary>The states of the limbs: calm, restless, and walking.</summary>
+    protected static readonly int idle = Animator.Hash(nameof(idle)), idle2 = Animator.Hash(nameof(idle2));
+
     private static readonly int move = Animator.Hash(nameof(move));
 
     private readonly Action returnNormalMoving;
@@ -69,10 +71,10 @@ public abstract class OrbitingBoss : StagedBoss
 
     protected override void Resume() => After(ReturnDelay, returnNormalMoving);
 
-    protected static void SetOn(IReadOnlyList<Node> weapons, bool on)
+    protected override void Die()
     {
-        for (var weapon = 0; weapon < weapons.Count; weapon++)
-            weapons[weapon].SetOn(on);
+        healthBar.Node.Hide();
+        base.Die();
     }
 
     private void ReturnNormalMoving()
