@@ -43,7 +43,9 @@ internal sealed class CreaturesGallery : IGalleryChapter
         shot.Strip("links-meteors-rain", game, frames: 4, every: 45);
 
         game.EnterBossFight(1).StartWithoutShip();
-        game.Wait(2.1f);
+        game.Until(() => Scene.Find("WarningBoss") is { IsOn: true });
+        shot.Strip("warning-opening", game, frames: 4, every: 4, Area.Around(new Vector2(0, 1.35f), new Vector2(5.6f, 2)));
+        game.Wait(1);
         shot.Strip("warning", game, frames: 4, every: 30);
     }
 }
