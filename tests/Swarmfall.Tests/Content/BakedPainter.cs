@@ -25,7 +25,8 @@ internal static class BakedPainter
     {
         var pixels = new Vector4[width * height];
         var perPixel = new Vector2(width, height) / (2 * View.HalfSize);
-        Vector2 ToPixels(Vector2 point) => new((point.X + View.HalfWidth) * perPixel.X, (View.HalfHeight - point.Y) * perPixel.Y);
+        Vector2 ToPixels(Vector2 point) =>
+            new((point.X + View.HalfWidth) * perPixel.X, (View.HalfHeight - point.Y) * perPixel.Y);
 
         foreach (var batch in list.Batches)
         {
@@ -59,7 +60,8 @@ internal static class BakedPainter
                         for (var x = (int)low.X; x < (int)MathF.Ceiling(high.X); x++)
                         {
                             var centre = new Vector2(x + 0.5f, y + 0.5f);
-                            var (u, v) = (Cross(c.At - b.At, centre - b.At) / area, Cross(a.At - c.At, centre - c.At) / area);
+                            var u = Cross(c.At - b.At, centre - b.At) / area;
+                            var v = Cross(a.At - c.At, centre - c.At) / area;
                             var w = 1 - u - v;
                             if (u < 0 || v < 0 || w < 0 || batch.Clip.Contains(ToView(centre)) is false)
                                 continue;
@@ -75,7 +77,8 @@ internal static class BakedPainter
         }
         return pixels;
 
-        Vector2 ToView(Vector2 pixel) => new(pixel.X / perPixel.X - View.HalfWidth, View.HalfHeight - pixel.Y / perPixel.Y);
+        Vector2 ToView(Vector2 pixel) =>
+            new(pixel.X / perPixel.X - View.HalfWidth, View.HalfHeight - pixel.Y / perPixel.Y);
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

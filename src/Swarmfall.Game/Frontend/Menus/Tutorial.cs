@@ -150,8 +150,8 @@ public sealed class Tutorial2 : Component
 }
 
 /// <summary>
-/// A pointing hand that stays on its target and taps at it. It shows only while the target does, and lies on the
-/// side of its target where it hides the fewest other buttons, so that no label it points past is covered.
+/// A pointing hand that stays on its target and taps at it. It shows only while the target can be pressed, and
+/// lies on the side of its target where it hides the fewest other buttons, so that no label it points past is covered.
 /// </summary>
 public sealed class Hand : Component
 {
@@ -182,7 +182,7 @@ public sealed class Hand : Component
     /// <summary>The button pointed at.</summary>
     public Node? Target { get; set; }
 
-    /// <summary>The picture, upright with its pivot at the fingertip; hidden while the target is not on the screen.</summary>
+    /// <summary>The picture, upright with its pivot at the fingertip; hidden while the target cannot be pressed.</summary>
     public required Node Picture { get; init; }
 
     /// <summary>Another hand, before which this one steps aside.</summary>
@@ -195,7 +195,7 @@ public sealed class Hand : Component
     protected override void OnFrame()
     {
         age += DeltaTime;
-        var isSeen = Target is { IsOn: true } && YieldsTo is not { IsSeen: true };
+        var isSeen = Target is { IsOn: true } && YieldsTo is not { IsSeen: true } && !IsCovered(Target);
         Picture.SetOn(isSeen);
         if (!isSeen)
             return;
@@ -212,6 +212,10 @@ public sealed class Hand : Component
         Picture.LocalRotation = turn * mirror.X * mirror.Y;
         Picture.LocalPosition = onTarget * halfSize + glove * tap;
     }
+
+    /// <summary>Whether a popup, or the door between scenes, lies over the middle of the target.</summary>
+    private static bool IsCovered(Node target) =>
+        target.Find<TouchArea>() is { } area && TouchArea.At(area.CentreInView) is { } top && top != area;
 
     /// <summary>The side on which the glove covers the fewest other buttons and stays on the screen.</summary>
     private int ClearestSide(Vector2 halfSize)

@@ -22,7 +22,10 @@ public sealed class coinBonus : Component
     {
         SoundManager.Play(Tags.audio_coineffect);
         for (var i = 0; i < childCoins.Count; i++)
-            (childCoins[i].LocalPosition, childCoins[i].LocalScale, childCoins[i].Opacity) = (defaultPos[i], defaultScale[i], 1);
+        {
+            var coin = childCoins[i];
+            (coin.LocalPosition, coin.LocalScale, coin.Opacity) = (defaultPos[i], defaultScale[i], 1);
+        }
         Run(moveStep());
     }
 
