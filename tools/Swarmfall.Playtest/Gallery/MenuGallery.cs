@@ -61,6 +61,10 @@ internal sealed class MenuGallery : IGalleryChapter
         See("gift", "close daily bonus", "gift");
         See("gift-taken", "gift ok");
 
+        // The second flight's tutorial, which leads to the supplies.
+        game = Sessions.AtMenu(host: Veteran(newestLevel: 2));
+        See("supplies-hand", "play", "level 2");
+
         // The store's tutorial, for a player who has come through the first levels.
         host = Veteran(newestLevel: 4);
         host.Saved["tutorialdone"] = 0;
