@@ -220,14 +220,15 @@ public sealed class Hand : Component
     /// <summary>The side on which the glove covers the fewest other buttons and stays on the screen.</summary>
     private int ClearestSide(Vector2 halfSize)
     {
-        var (best, fewest) = (side, int.MaxValue);
+        var (best, fewest) = (0, int.MaxValue);
         for (var index = 0; index < Sides.Length; index++)
         {
-            var covered = Covered(index, halfSize);
-            if (covered < fewest || (covered == fewest && index < best && placedFor != Target))
+            if (Covered(index, halfSize) is var covered && covered < fewest)
                 (best, fewest) = (index, covered);
         }
-        return best;
+
+        // The side that it is on is kept while no other is clearer, so that the hand does not flit between two.
+        return placedFor == Target && Covered(side, halfSize) == fewest ? side : best;
     }
 
     private int Covered(int index, Vector2 halfSize)
