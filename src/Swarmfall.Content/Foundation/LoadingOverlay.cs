@@ -25,7 +25,11 @@ public static class LoadingOverlay
         var lower = canvas.Image(Art.Ui.Loading.Leaf).Node.Turned(180);
         var upper = canvas.Image(Art.Ui.Loading.Leaf).Node;
         upper.Image(Art.Ui.Loading.Lock);
-        upper.Image(Art.Ui.Loading.Spinner);
+        // The lock's rings turn against each other for as long as the door is shut.
+        var spinner = upper.Image(Art.Ui.Loading.Spinner).Node;
+        var dial = upper.Image(Art.Ui.Loading.Dial).Node;
+        spinner.Loops(1.1f).Rotation(spinner, Curve.Ramp(0, -360));
+        dial.Loops(2.6f).Rotation(dial, Curve.Ramp(0, 360));
         upper.Icon(Art.Ui.Icons.Ship, 0, 4, 150, Ink.Bright);
         return (upper, lower);
     }

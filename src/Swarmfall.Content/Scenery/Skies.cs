@@ -32,7 +32,7 @@ public static partial class Skies
     {
         var sector = SectorSkies[Sectors.IndexOf(level)];
         var plan = LevelPlans[Math.Clamp(level, 1, LevelPlans.Length) - 1];
-        var sky = Deep(scene, sector, plan, pace: 1, upsideDown: level % 2 == 0 && !sector.Upright);
+        var sky = Deep(scene, sector, plan, pace: 1, upsideDown: level % 2 == 0 && !sector.Upright, level);
         Storm(sky, sector, -1.5f * plan.Mirror, level % 3 * 2.5f - 2);
         var far = Place(sky, plan.Far, sector, plan.Mirror);
         far.Tint = Color.Hex(0xb4b4c0); // so that a small moon is not taken for an asteroid
@@ -52,7 +52,8 @@ public static partial class Skies
     }
 
     /// <summary>The menus' sky without its landmarks, for screens that bring worlds of their own.</summary>
-    public static Node OpenSpace(Node scene) => Deep(scene, SectorSkies[0], MenuPlan, MenuPace, upsideDown: false);
+    public static Node OpenSpace(Node scene) =>
+        Deep(scene, SectorSkies[0], MenuPlan, MenuPace, upsideDown: false, seed: 0);
 
     public static void ForMenu(Node scene)
     {
@@ -64,7 +65,8 @@ public static partial class Skies
     }
 
     /// <summary>Everything behind the landmarks: space, clouds, stars and the sector's nebula.</summary>
-    private static Node Deep(Node scene, SectorSky sector, SkyPlan plan, float pace, bool upsideDown)
+    /// <param name="seed">Sets how far along each layer starts, so that no two levels of a sector show the same clouds.</param>
+    private static Node Deep(Node scene, SectorSky sector, SkyPlan plan, float pace, bool upsideDown, int seed)
     {
         // The sky is too far away to shake with the camera, so its edges never show.
         var sky = scene.Child("Sky").AtDepth(Depths.Sky);
@@ -73,19 +75,25 @@ public static partial class Skies
         sky.Add(new MeteoriteManager { Star = ShootingStar });
 
         var deep = sky.Child("deep").Scaled(plan.Mirror, upsideDown ? -1 : 1);
-        Scrolling(deep, Art.Skies.Clouds.Billows, 0.07f * pace, Color.Hex(plan.Haze, 0.5f), additive: true);
-        Scrolling(deep, Art.Skies.Stars.Far, 0.09f * pace, Color.White);
-        Scrolling(deep, Art.Skies.Clouds.Veins, 0.11f * pace, Color.Hex(sector.Glow, 0.14f), additive: true);
-        Scrolling(deep, sector.Nebula, 0.14f * pace, Color.White.WithAlpha(sector.Density), length: NebulaLength);
-        Scrolling(deep, Art.Skies.Stars.Near, 0.22f * pace, Color.White.WithAlpha(0.8f));
+        var layer = 0;
+        Scrolling(deep, Art.Skies.Clouds.Billows, 0.07f * pace, Color.Hex(plan.Haze, 0.5f), additive: true, Along());
+        Scrolling(deep, Art.Skies.Stars.Far, 0.09f * pace, Color.White, along: Along());
+        Scrolling(deep, Art.Skies.Clouds.Veins, 0.11f * pace, Color.Hex(sector.Glow, 0.14f), additive: true, Along());
+        Scrolling(deep, sector.Nebula, 0.14f * pace, Color.White.WithAlpha(sector.Density), along: Along(),
+            length: NebulaLength);
+        Scrolling(deep, Art.Skies.Stars.Near, 0.22f * pace, Color.White.WithAlpha(0.8f), along: Along());
         return sky;
+
+        // Spread evenly over the tile's length from level to level, and from layer to layer.
+        float Along() => (seed * 0.618f + layer++ * 0.29f) % 1;
     }
 
-    private static void Scrolling(
-        Node parent, Sprite tile, float speed, Color color, bool additive = false, float length = TileLength)
+    /// <param name="along">How far along its length the layer starts, from 0 to 1.</param>
+    private static void Scrolling(Node parent, Sprite tile, float speed, Color color, bool additive = false,
+        float along = 0, float length = TileLength)
     {
         // The layer slides between 0 and one length up in the world, whichever way up its parent is.
-        var layer = parent.Child(tile.Name);
+        var layer = parent.Child(tile.Name, 0, -along * length);
         for (var index = -2; index <= 2; index++)
             layer.Part(tile, 0, index * length, color, additive);
         layer.Add(new BackGroundMove { scrollSpeed = -speed, tileSizeZ = length });

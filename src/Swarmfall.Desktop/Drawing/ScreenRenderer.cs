@@ -8,7 +8,13 @@ public sealed class ScreenRenderer : IDisposable
     private readonly Atlas atlas;
     private readonly QuadBuffer quads;
     private readonly TextPainter text;
+    /// <summary>The picture as a few pixels, which, stretched and dimmed, fills the window beside the field.</summary>
+    private const int SurroundWidth = 9, SurroundHeight = 16;
+
+    private const float SurroundLight = 0.32f;
+
     private RenderTarget2D? canvas;
+    private RenderTarget2D? surround;
 
     public ScreenRenderer(GraphicsDevice device)
     {
@@ -23,35 +29,26 @@ public sealed class ScreenRenderer : IDisposable
     /// <summary>Draws to the window, at the given resolution if that is lower than the field's own.</summary>
     public void DrawToWindow(DrawList list, Letterbox window, (int Width, int Height) resolution)
     {
+        // Whatever is drawn off the screen comes first: the window's picture is lost when another target is set.
         var place = window.Field;
-        if (resolution.Width >= place.Width)
+        var blurred = place.Width < window.WindowWidth - 2 || place.Height < window.WindowHeight - 2
+            ? DrawTo(ref surround, list, SurroundWidth, SurroundHeight, withText: false)
+            : null;
+        var picture = resolution.Width < place.Width ? DrawToTexture(list, resolution.Width, resolution.Height) : null;
+
+        if (blurred is not null)
+            DrawSurround(blurred, window);
+        if (picture is null)
         {
-            Draw(list, null, window);
+            Draw(list, null, window, clear: blurred is null);
             return;
         }
-
-        var picture = DrawToTexture(list, resolution.Width, resolution.Height);
-        Begin(null, place);
-        var size = new Vector2(place.Width, place.Height);
-        var corners = quads.Add(picture);
-        ReadOnlySpan<Vector2> square = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
-        for (var i = 0; i < square.Length; i++)
-            corners[i] = new Corner(square[i] * size, square[i], uint.MaxValue);
-        quads.Flush();
+        Begin(null, place, clear: blurred is null);
+        Stretch(picture, Vector2.Zero, new Vector2(place.Width, place.Height), uint.MaxValue);
     }
 
     /// <summary>Draws to a texture of the renderer's own, which holds the picture until the next call.</summary>
-    public Texture2D DrawToTexture(DrawList list, int width, int height)
-    {
-        if (canvas?.Width != width || canvas.Height != height)
-        {
-            canvas?.Dispose();
-            canvas = new RenderTarget2D(Device, width, height);
-        }
-        Draw(list, canvas, new Letterbox(width, height));
-        Device.SetRenderTarget(null);
-        return canvas;
-    }
+    public Texture2D DrawToTexture(DrawList list, int width, int height) => DrawTo(ref canvas, list, width, height);
 
     /// <summary>The share of its size at which a text fits its room; 1 if it need not shrink.</summary>
     public float ShrinkOf(in TextRun run) => text.LayOut(run).Shrink;
@@ -62,29 +59,66 @@ public sealed class ScreenRenderer : IDisposable
     public void Dispose()
     {
         canvas?.Dispose();
+        surround?.Dispose();
         text.Dispose();
         quads.Dispose();
         atlas.Dispose();
     }
 
-    private void Begin(RenderTarget2D? target, Xna.Rectangle place)
+    private RenderTarget2D DrawTo(ref RenderTarget2D? target, DrawList list, int width, int height, bool withText = true)
+    {
+        if (target?.Width != width || target.Height != height)
+        {
+            target?.Dispose();
+            target = new RenderTarget2D(Device, width, height);
+        }
+        Draw(list, target, new Letterbox(width, height), withText: withText);
+        Device.SetRenderTarget(null);
+        return target;
+    }
+
+    /// <summary>
+    /// Fills the window beside the field with the field's own colours, blurred and dimmed, as if the scene went on
+    /// out of focus, so that a wide window has no black bars.
+    /// </summary>
+    private void DrawSurround(Texture2D blurred, Letterbox window)
+    {
+        var whole = new Xna.Rectangle(0, 0, window.WindowWidth, window.WindowHeight);
+        Begin(null, whole);
+        var scale = Math.Max((float)whole.Width / window.Field.Width, (float)whole.Height / window.Field.Height);
+        var size = new Vector2(window.Field.Width, window.Field.Height) * scale;
+        var tint = new Color(SurroundLight, SurroundLight, SurroundLight * 1.15f).Pack();
+        Stretch(blurred, (new Vector2(whole.Width, whole.Height) - size) / 2, size, tint);
+    }
+
+    private void Stretch(Texture2D picture, Vector2 corner, Vector2 size, uint tint)
+    {
+        var corners = quads.Add(picture);
+        ReadOnlySpan<Vector2> square = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+        for (var i = 0; i < square.Length; i++)
+            corners[i] = new Corner(corner + square[i] * size, square[i], tint);
+        quads.Flush();
+    }
+
+    private void Begin(RenderTarget2D? target, Xna.Rectangle place, bool clear = true)
     {
         Device.SetRenderTarget(target);
-        Device.Clear(ClearOptions.Target, Xna.Color.Black, 1, 0);
+        if (clear)
+            Device.Clear(ClearOptions.Target, Xna.Color.Black, 1, 0);
         Device.Viewport = new Viewport(place);
         quads.Clip = place;
     }
 
-    private void Draw(DrawList list, RenderTarget2D? target, Letterbox box)
+    private void Draw(DrawList list, RenderTarget2D? target, Letterbox box, bool clear = true, bool withText = true)
     {
-        Begin(target, box.Field);
+        Begin(target, box.Field, clear);
         atlas.BeginFrame();
         text.BeginFrame();
         var toPixels = box.ViewToField;
         foreach (ref readonly var batch in list.Batches)
         {
             quads.Clip = box.ToPixels(batch.Clip);
-            if (quads.Clip is { Width: <= 0 } or { Height: <= 0 })
+            if (quads.Clip is { Width: <= 0 } or { Height: <= 0 } || (batch.IsText && !withText))
                 continue;
 
             for (var i = batch.Start; i < batch.Start + batch.Count; i++)

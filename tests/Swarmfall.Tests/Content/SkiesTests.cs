@@ -43,5 +43,54 @@ public class SkiesTests
         }
     }
 
+    public static TheoryData<int> EverySky => [0, .. Enumerable.Range(1, GameConfig.LastLevel)];
+
+    /// <summary>Painted from the baked pages as the window draws them, at four times, since the clouds scroll.</summary>
+    [Theory]
+    [MemberData(nameof(EverySky))]
+    public void EverySkyIsDarkEnoughForShotsToStandOut(int level)
+    {
+        var game = level == 0 ? Session.Of(Skies.ForMenu) : Sky(level);
+        var brightest = Enumerable.Range(0, 4).Max(look =>
+        {
+            game.Wait(look == 0 ? 3 : 20);
+            return MedianBrightness(game);
+        });
+        Assert.InRange(brightest, 8, 39);
+    }
+
+    /// <summary>
+    /// The measure itself. The menu's sky alone reads as the window's renderer drew it (35), and one washed over
+    /// with light, or with a glow added over it, fails.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0x000000, 0, 0, 0)]
+    [InlineData(false, 0x646464, 0, 100, 100)]
+    [InlineData(true, 0x000000, 0, 33, 37)]
+    [InlineData(true, 0x303030, 0, 40, 46)]
+    [InlineData(true, 0x000000, 0.3f, 105, 120)]
+    public void TheMeasureSeesWhatIsDrawn(bool sky, int wash, float glow, int least, int most)
+    {
+        var game = Session.Of(scene =>
+        {
+            if (sky)
+                Skies.ForMenu(scene);
+            var over = scene.Child("over").AtDepth(Depths.Sky + 9);
+            if (wash != 0)
+                over.Draws(Sprite.White, Color.Hex(wash, sky ? 0.5f : 1)).Size = 2 * View.HalfSize;
+            if (glow > 0)
+                over.Draws(Sprite.White, Color.White.WithAlpha(glow), additive: true).Size = 2 * View.HalfSize;
+        });
+        game.Wait(3);
+        Assert.InRange(MedianBrightness(game), least, most);
+    }
+
+    private static int MedianBrightness(Session game)
+    {
+        var picture = new DrawList();
+        game.App.Draw(picture);
+        return BakedPainter.MedianBrightness(picture);
+    }
+
     private static Session Sky(int level) => Session.Of(scene => Skies.ForLevel(scene, level));
 }

@@ -43,6 +43,39 @@ public class TutorialTests
         Assert.Equal((1, false), (Settings.GetInt("tutorial1"), FlightHand.Node.SwitchedOn));
     }
 
+    /// <summary>The glove lies beside its button, so that the label in the middle is clear, and over no other.</summary>
+    [Fact]
+    public void TheGloveLeavesTheLabelsClear()
+    {
+        var game = Sessions.AtMenu();
+        foreach (var button in (string[])["play", "level 1", "start"])
+        {
+            game.Step(2);
+            var target = FlightHand.Target!.Find<Button>()!;
+            var label = Area.Around(default, target.Size / 2);
+            foreach (var along in (float[])[60, 120, 180])
+            {
+                var point = FlightHand.Picture.ToWorld(new Vector2(0, -along));
+                Assert.False(label.Contains(target.Node.ToLocal(point)), $"The glove covers \"{button}\".");
+                Assert.True(TouchArea.At(point) is not Button other || other == target, $"It lies over {point}.");
+            }
+            game.Press(button);
+        }
+    }
+
+    [Fact]
+    public void TheHandIsOutOfSightWhileAPopupCoversItsButton()
+    {
+        var game = Sessions.AtMenu();
+        game.Step(2);
+        foreach (var (press, pointedAt) in new[] { ("settings", (string?)null), ("settings done", "play") })
+        {
+            game.Press(press);
+            game.Wait(0.5f);
+            Assert.Equal(pointedAt, PointedAt(FlightHand));
+        }
+    }
+
     [Fact]
     public void ADailyBonusWindowEndsTheFlightThatApplies()
     {

@@ -22,6 +22,15 @@ internal sealed class CreaturesGallery : IGalleryChapter
         }
         shot.Strip("limbs", game, frames: 8, every: 5, Area.Around(new Vector2(0, 2), new Vector2(5.6f, 4.6f)));
 
+        // The whole egg takes two hits, one for each crack.
+        var shell = Scene.All<Enemy>().First(enemy => enemy.Egg);
+        var aroundEgg = Area.Around(Camera.ToView(shell.Position), new Vector2(1.2f));
+        foreach (var crack in (string[])["cracked", "broken"])
+        {
+            shell.DecreaseHealth(shell.Health * 0.45f);
+            shot.Strip($"egg-{crack}", game, frames: 6, every: 2, aroundEgg);
+        }
+
         const string Links = "<g p='0' s='0' d='0.3'><e t='4'/><e t='4' g='0' i='0'/><e t='10' g='0' i='1'/></g>";
         game.EnterGroups(
             1, Links + LevelSessions.Group(1, 0, 0.5f, 12, 12, 12, 12, 12, 12)
@@ -34,7 +43,9 @@ internal sealed class CreaturesGallery : IGalleryChapter
         shot.Strip("links-meteors-rain", game, frames: 4, every: 45);
 
         game.EnterBossFight(1).StartWithoutShip();
-        game.Wait(2.1f);
+        game.Until(() => Scene.Find("WarningBoss") is { IsOn: true });
+        shot.Strip("warning-opening", game, frames: 4, every: 4, Area.Around(new Vector2(0, 1.35f), new Vector2(5.6f, 2)));
+        game.Wait(1);
         shot.Strip("warning", game, frames: 4, every: 30);
     }
 }

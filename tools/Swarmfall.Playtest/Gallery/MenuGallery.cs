@@ -61,6 +61,20 @@ internal sealed class MenuGallery : IGalleryChapter
         See("gift", "close daily bonus", "gift");
         See("gift-taken", "gift ok");
 
+        // The second flight's tutorial, which leads to the supplies.
+        game = Sessions.AtMenu(host: Veteran(newestLevel: 2));
+        See("supplies-hand", "play", "level 2");
+
+        // The store's tutorial, for a player who has come through the first levels.
+        host = Veteran(newestLevel: 4);
+        host.Saved["tutorialdone"] = 0;
+        game = Sessions.AtMenu(host: host);
+        game.Press("play");
+        Tutorial.StartTutorial = true;
+        See("store-hand");
+        See("store-hand-upgrade", "ships");
+        See("store-hand-items", "store upgrade 0", "close upgrade");
+
         // What the window says when the web clock's answer is no date.
         game = Sessions.AtMenu(host: Veteran(newestLevel: 2));
         game.Wait(1);

@@ -82,6 +82,8 @@ internal sealed class ShipGallery : IGalleryChapter
         game.Until(() => Ship.victoryEffect.IsOn);
         game.Step(10);
         shot.Strip($"victory{level}", game, frames: 3, every: 18);
+        game.Until(() => Ship.sumaryView.Node.IsOn);
+        shot.Strip($"summary-arrival{level}", game, frames: 8, every: 6);
         game.Until(() => Ship.sumaryView.DoubleCoinBtn.IsOn);
         game.Wait(1);
         shot.Save($"summary-won{level}");
@@ -97,7 +99,8 @@ internal sealed class ShipGallery : IGalleryChapter
         game.Wait(1.2f);
         shot.Save("defeat");
         game.Press("doublecoins");
-        game.Wait(5.6f);
+        game.Until(() => Ship.sumaryView.DoubledMark.IsOn);
+        shot.Strip("coin-flight", game, frames: 8, every: 8, new Area(new Vector2(-2.5f, -2.4f), new Vector2(2.5f, -0.2f)));
         shot.Save("summary-doubling");
         game.Wait(2);
         shot.Save("summary-lost-doubled");

@@ -7,7 +7,7 @@ internal sealed class StartGallery : IGalleryChapter
     {
         var game = new Session(SwarmfallApp.Start(new HeadlessHost(), seed: 1));
         game.Step();
-        shot.Save("loading");
+        shot.Strip("loading", game, frames: 4, every: 5, Area.Around(Vector2.Zero, new Vector2(2.4f)));
 
         game.UntilScene(SceneNames.MainMenu);
         shot.Strip("arrival", game, frames: 4, every: 10);

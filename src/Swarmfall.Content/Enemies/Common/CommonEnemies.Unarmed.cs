@@ -31,8 +31,19 @@ public static partial class CommonEnemies
         var shell = rig.Pulse(rig.Part(Sheet.Egg.Whole), 0.04f, beats: 3).Get<SpriteRenderer>();
         rig.StayUpright(rocking: 7);
 
-        // The rules show each crack stage as it is drawn.
-        rig.Clip.Track(_ => shell.Sprite = shell.Sprite!.In(Sectors.Of(LevelManager.SelectedLevel)));
+        // The rules show each crack stage as it is drawn; here it takes the sector's colours, and a new crack
+        // jolts the shell, which swells and shudders for a moment.
+        const int JoltFrames = 14;
+        var (rest, drawn, jolt) = (shell.Node.LocalPosition, (Sprite?)null, 0);
+        rig.Clip.Track(_ =>
+        {
+            if (drawn is not null && shell.Sprite != drawn && shell.Sprite != Sheet.Egg.Whole)
+                jolt = JoltFrames;
+            shell.Sprite = drawn = shell.Sprite!.In(Sectors.Of(LevelManager.SelectedLevel));
+            var strength = jolt-- > 0 ? (float)jolt / JoltFrames : 0;
+            shell.Node.LocalScale *= 1 + 0.14f * strength;
+            shell.Node.LocalPosition = rest + new Vector2(0.04f * strength * float.SinPi(jolt * 0.7f), 0);
+        });
     });
 
     /// <summary>Each one flies at 0.3 to 0.59 of this size.</summary>

@@ -5,6 +5,9 @@ public static class LuckyBoxLayer
 {
     private const float BoxY = -60, Spacing = 330;
 
+    /// <summary>The crates' share of their drawn size, which leaves a gap between them and at the screen's edges.</summary>
+    private const float CrateScale = 0.84f;
+
     public sealed record Parts(Node Root, IReadOnlyList<LuckyBoxParts> Boxes, Node Close, Node Dimmer);
 
     public static Parts Build(Node scene)
@@ -43,7 +46,7 @@ public static class LuckyBoxLayer
         var effect = box.Icon(Art.Ui.Classic.Burst, 0, 30, 560).AsLight();
         effect.Loops(3).Spin(effect, 120);
         effect.Hide();
-        var jumper = box.Child("jumper");
+        var jumper = box.Child("jumper").Scaled(CrateScale);
         jumper.Image(Art.Ui.Classic.Box);
         var lid = jumper.Image(Art.Ui.Classic.Lid, 0, 120).Node;
 

@@ -55,8 +55,8 @@ public static class TutorialHands
         var hand = canvas.Child(name);
         var picture = hand.Child("picture");
         picture.Halo(40, -110, 260, Color.Hex(0x6fe0ff, 0.35f));
-        picture.Image(Art.Ui.Hand).Node.Turned(24);
-        return hand.Add(new Hand { Picture = picture, Offset = new Vector2(18, -30), FlipBelow = -640, YieldsTo = yieldsTo });
+        picture.Image(Art.Ui.Hand);
+        return hand.Add(new Hand { Picture = picture, YieldsTo = yieldsTo });
     }
 
     /// <summary>The button of that name, wherever it is in the scene.</summary>

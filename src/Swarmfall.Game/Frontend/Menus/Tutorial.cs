@@ -149,43 +149,110 @@ public sealed class Tutorial2 : Component
     }
 }
 
-/// <summary>A pointing hand that stays on its target and taps at it. It shows only while the target does.</summary>
+/// <summary>
+/// A pointing hand that stays on its target and taps at it. It shows only while the target can be pressed, and
+/// lies on the side of its target where it hides the fewest other buttons, so that no label it points past is covered.
+/// </summary>
 public sealed class Hand : Component
 {
     private const float TapSeconds = 0.9f, TapDepth = 26;
 
+    /// <summary>How far from the fingertip the glove reaches, and how wide it is, in canvas units.</summary>
+    private const float Reach = 210, Breadth = 90;
+
+    private const float CanvasHalfWidth = View.HalfWidth * View.PixelsPerUnit;
+    private const float CanvasHalfHeight = View.HalfHeight * View.PixelsPerUnit;
+
+    /// <summary>
+    /// The ways the glove can lie, in order of preference: the picture's turn and mirroring, and where the fingertip
+    /// rests on the target, as a share of its half size from its middle (a little in from the edge it comes over).
+    /// </summary>
+    private static readonly (float Turn, Vector2 Mirror, Vector2 OnTarget)[] Sides =
+    [
+        (72, new(1, 1), new(0.78f, -0.2f)),
+        (72, new(-1, 1), new(-0.78f, -0.2f)),
+        (24, new(1, 1), new(0.3f, -0.62f)),
+        (24, new(1, -1), new(0.3f, 0.62f)),
+    ];
+
     private float age;
+    private Node? placedFor;
+    private int side;
 
     /// <summary>The button pointed at.</summary>
     public Node? Target { get; set; }
 
-    /// <summary>The picture, which is hidden while the target is not on the screen.</summary>
+    /// <summary>The picture, upright with its pivot at the fingertip; hidden while the target cannot be pressed.</summary>
     public required Node Picture { get; init; }
-
-    /// <summary>Where on the target the fingertip rests.</summary>
-    public Vector2 Offset { get; init; }
-
-    /// <summary>Below this height of its canvas the hand points down from above, to stay clear of the bottom.</summary>
-    public float FlipBelow { get; init; } = float.NegativeInfinity;
 
     /// <summary>Another hand, before which this one steps aside.</summary>
     public Hand? YieldsTo { get; init; }
 
     public bool IsSeen => Node.IsOn && Picture.SwitchedOn;
 
-    protected override void OnEnabled() => age = 0;
+    protected override void OnEnabled() => (age, placedFor) = (0, null);
 
     protected override void OnFrame()
     {
         age += DeltaTime;
-        var isSeen = Target is { IsOn: true } && YieldsTo is not { IsSeen: true };
+        var isSeen = Target is { IsOn: true } && YieldsTo is not { IsSeen: true } && !IsCovered(Target);
         Picture.SetOn(isSeen);
         if (!isSeen)
             return;
-        var tap = TapDepth * MathF.Abs(MathF.Sin(MathF.PI * age / TapSeconds));
+
         Node.Position = Target!.Position;
-        var flip = new Vector2(1, Node.LocalPosition.Y < FlipBelow ? -1 : 1);
-        Picture.LocalScale = flip;
-        Picture.LocalPosition = (Offset + new Vector2(tap * 0.5f, -tap)) * flip;
+        var halfSize = (Target.Find<TouchArea>()?.Size ?? Vector2.Zero) / 2;
+        if (placedFor != Target || (int)(age / TapSeconds) != (int)((age - DeltaTime) / TapSeconds))
+            (side, placedFor) = (ClearestSide(halfSize), Target);
+
+        var (turn, mirror, onTarget) = Sides[side];
+        var glove = GloveDirection(turn, mirror);
+        var tap = TapDepth * MathF.Abs(MathF.Sin(MathF.PI * age / TapSeconds));
+        Picture.LocalScale = mirror;
+        Picture.LocalRotation = turn * mirror.X * mirror.Y;
+        Picture.LocalPosition = onTarget * halfSize + glove * tap;
+    }
+
+    /// <summary>Whether a popup, or the door between scenes, lies over the middle of the target.</summary>
+    private static bool IsCovered(Node target) =>
+        target.Find<TouchArea>() is { } area && TouchArea.At(area.CentreInView) is { } top && top != area;
+
+    /// <summary>The side on which the glove covers the fewest other buttons and stays on the screen.</summary>
+    private int ClearestSide(Vector2 halfSize)
+    {
+        var (best, fewest) = (0, int.MaxValue);
+        for (var index = 0; index < Sides.Length; index++)
+        {
+            if (Covered(index, halfSize) is var covered && covered < fewest)
+                (best, fewest) = (index, covered);
+        }
+
+        // The side that it is on is kept while no other is clearer, so that the hand does not flit between two.
+        return placedFor == Target && Covered(side, halfSize) == fewest ? side : best;
+    }
+
+    private int Covered(int index, Vector2 halfSize)
+    {
+        var (turn, mirror, onTarget) = Sides[index];
+        var glove = GloveDirection(turn, mirror);
+        var across = new Vector2(-glove.Y, glove.X) * Breadth / 2;
+        var tip = Node.LocalPosition + onTarget * halfSize;
+        var covered = 0;
+        foreach (var (along, aside) in (ReadOnlySpan<(float, float)>)[(0.35f, 0), (0.65f, -1), (0.65f, 1), (1, 0)])
+        {
+            var point = tip + glove * Reach * along + across * aside;
+            if (Math.Abs(point.X) > CanvasHalfWidth || Math.Abs(point.Y) > CanvasHalfHeight)
+                covered += 2;
+            else if (TouchArea.At(Node.Parent!.ToWorld(point)) is Button { Node: var other } && other != Target)
+                covered++;
+        }
+        return covered;
+    }
+
+    /// <summary>From the fingertip towards the cuff, in the canvas.</summary>
+    private static Vector2 GloveDirection(float turn, Vector2 mirror)
+    {
+        var angle = turn * MathF.PI / 180;
+        return new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * mirror;
     }
 }

@@ -1,0 +1,148 @@
+using System.IO.Compression;
+using System.Reflection;
+
+namespace Swarmfall.Tests;
+
+/// <summary>
+/// Paints a draw list from the baked atlas pages on the processor, the way the window's renderer does: two
+/// triangles a quad, nearest texel, premultiplied blending. Enough to judge how bright a picture is.
+/// </summary>
+internal static class BakedPainter
+{
+    private static readonly Lazy<Atlas> Pages = new(Atlas.Read);
+
+    /// <summary>The brightness, from 0 to 255, that half of the picture's pixels stay under.</summary>
+    public static int MedianBrightness(DrawList list, int width = 135, int height = 240)
+    {
+        var pixels = Paint(list, width, height);
+        var levels = Array.ConvertAll(pixels, pixel => (int)(0.299f * pixel.X + 0.587f * pixel.Y + 0.114f * pixel.Z));
+        Array.Sort(levels);
+        return levels[levels.Length / 2];
+    }
+
+    /// <summary>The picture on a black ground, row by row from the top, as premultiplied RGBA from 0 to 255.</summary>
+    public static Vector4[] Paint(DrawList list, int width, int height)
+    {
+        var pixels = new Vector4[width * height];
+        var perPixel = new Vector2(width, height) / (2 * View.HalfSize);
+        Vector2 ToPixels(Vector2 point) =>
+            new((point.X + View.HalfWidth) * perPixel.X, (View.HalfHeight - point.Y) * perPixel.Y);
+
+        foreach (var batch in list.Batches)
+        {
+            if (batch.IsText)
+                continue;
+            for (var i = batch.Start; i < batch.Start + batch.Count; i++)
+            {
+                var quad = list.Quads[i];
+                var (page, place) = Pages.Value.Find(quad.Sprite);
+                var min = place.Min + quad.Source.Min * place.Size;
+                var max = place.Min + quad.Source.Max * place.Size;
+                Corner[] corners =
+                [
+                    new(ToPixels(quad.TopLeft), min, quad.TopColor),
+                    new(ToPixels(quad.TopRight), new(max.X, min.Y), quad.TopColor),
+                    new(ToPixels(quad.BottomRight), max, quad.BottomColor),
+                    new(ToPixels(quad.BottomLeft), new(min.X, max.Y), quad.BottomColor),
+                ];
+                Triangle(corners[0], corners[1], corners[2]);
+                Triangle(corners[0], corners[2], corners[3]);
+
+                void Triangle(in Corner a, in Corner b, in Corner c)
+                {
+                    var area = Cross(b.At - a.At, c.At - a.At);
+                    if (Math.Abs(area) < 1e-6f)
+                        return;
+                    var low = Vector2.Max(Vector2.Min(Vector2.Min(a.At, b.At), c.At), Vector2.Zero);
+                    var high = Vector2.Min(Vector2.Max(Vector2.Max(a.At, b.At), c.At), new(width, height));
+                    for (var y = (int)low.Y; y < (int)MathF.Ceiling(high.Y); y++)
+                    {
+                        for (var x = (int)low.X; x < (int)MathF.Ceiling(high.X); x++)
+                        {
+                            var centre = new Vector2(x + 0.5f, y + 0.5f);
+                            var u = Cross(c.At - b.At, centre - b.At) / area;
+                            var v = Cross(a.At - c.At, centre - c.At) / area;
+                            var w = 1 - u - v;
+                            if (u < 0 || v < 0 || w < 0 || batch.Clip.Contains(ToView(centre)) is false)
+                                continue;
+                            var source = u * a.Source + v * b.Source + w * c.Source;
+                            var tint = u * a.Color + v * b.Color + w * c.Color;
+                            var texel = page.Texel(source) * tint / 255;
+                            ref var pixel = ref pixels[y * width + x];
+                            pixel = texel + pixel * (1 - texel.W / 255);
+                        }
+                    }
+                }
+            }
+        }
+        return pixels;
+
+        Vector2 ToView(Vector2 pixel) =>
+            new(pixel.X / perPixel.X - View.HalfWidth, View.HalfHeight - pixel.Y / perPixel.Y);
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private readonly record struct Corner(Vector2 At, Vector2 Source, Vector4 Color)
+    {
+        public Corner(Vector2 at, Vector2 source, uint packed) : this(at, source, Unpack(packed))
+        {
+        }
+    }
+
+    private static Vector4 Unpack(uint rgba) =>
+        new(rgba & 255, rgba >> 8 & 255, rgba >> 16 & 255, rgba >> 24);
+
+    /// <summary>The first level of one baked page.</summary>
+    private sealed class Page(int width, int height, uint[] texels)
+    {
+        public static readonly Page White = new(1, 1, [uint.MaxValue]);
+
+        public Vector4 Texel(Vector2 source)
+        {
+            var x = Math.Clamp((int)(source.X * width), 0, width - 1);
+            var y = Math.Clamp((int)(source.Y * height), 0, height - 1);
+            return Unpack(texels[y * width + x]);
+        }
+
+        public static Page Read(string path)
+        {
+            using var file = new BinaryReader(new ZLibStream(File.OpenRead(path), CompressionMode.Decompress));
+            var (width, height) = (file.ReadInt32(), file.ReadInt32());
+            var texels = new uint[width * height];
+            file.BaseStream.ReadExactly(System.Runtime.InteropServices.MemoryMarshal.AsBytes(texels.AsSpan()));
+            return new Page(width, height, texels);
+        }
+    }
+
+    /// <summary>The baked index, with each page read when it is first needed.</summary>
+    private sealed class Atlas(Lazy<Page>[] pages, (int Page, Area Place)[] sprites)
+    {
+        public (Page Page, Area Place) Find(Sprite sprite)
+        {
+            if (sprite.Id == Sprite.White.Id)
+                return (Page.White, Area.Unit);
+            var (page, place) = sprites[sprite.Id];
+            return (pages[page].Value, place);
+        }
+
+        public static Atlas Read()
+        {
+            var folder = Path.Combine(typeof(BakedPainter).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+                .Single(setting => setting.Key == "BakedFolder").Value!, "art");
+            using var index = new BinaryReader(File.OpenRead(Path.Combine(folder, "index")));
+            var pages = new Lazy<Page>[index.ReadInt32()];
+            for (var i = 0; i < pages.Length; i++)
+            {
+                var path = Path.Combine(folder, index.ReadString());
+                pages[i] = new Lazy<Page>(() => Page.Read(path));
+            }
+            var sprites = new (int, Area)[index.ReadInt32()];
+            for (var i = 0; i < sprites.Length; i++)
+                sprites[i] = (index.ReadInt32(), new Area(ReadPoint(), ReadPoint()));
+            return new Atlas(pages, sprites);
+
+            Vector2 ReadPoint() => new(index.ReadSingle(), index.ReadSingle());
+        }
+    }
+}
