@@ -35,6 +35,10 @@ public class HangarTests
         game.Host.Saved["goldCount"] = 70;
         Sessions.AtMenu(host: game.Host);
         Assert.Equal((5400, 0), (SavedCoins, Settings.GetInt("goldCount")));
+
+        (game.Host.Saved["WatchedDoubleCoinsAd"], game.Host.Saved["goldCount"]) = (1, -70);
+        Sessions.AtMenu(host: game.Host);
+        Assert.Equal(5400, SavedCoins);
     }
 
     [Fact]

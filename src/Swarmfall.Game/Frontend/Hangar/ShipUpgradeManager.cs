@@ -82,7 +82,7 @@ public sealed partial class ShipUpgradeManager : Component
             Settings.SetInt(GiftFlag, 2);
         }
         var isDoubled = Settings.GetInt("WatchedDoubleCoinsAd") == 1;
-        Wallet.Earn(isDoubled ? Settings.GetInt("goldCount") : 0);
+        Wallet.Earn(isDoubled ? Math.Max(Settings.GetInt("goldCount"), 0) : 0);
         if (isDoubled)
             Settings.SetInt("WatchedDoubleCoinsAd", 0);
         Settings.SetInt("goldCount", 0);
