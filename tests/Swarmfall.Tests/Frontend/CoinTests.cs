@@ -56,6 +56,19 @@ public class CoinTests
     }
 
     [Fact]
+    public void ChargesForALevelThatCantBeReadAreGivenBack()
+    {
+        var host = Returning(1000);
+        host.Texts["AllLevel/Level1"] = "<Level><Wave";
+        var game = Sessions.AtMenu(host: host);
+        game.PressAll("play", "level 1", "buy shield", "buy shield", "buy magnet", "start");
+        game.UntilScene("level1");
+        game.UntilScene(SceneNames.MainMenu);
+        Assert.Equal([0, 0, 0, 0], Charges);
+        Assert.Equal((1000, "01000"), (SavedCoins, ShownCoins));
+    }
+
+    [Fact]
     public void CoinsAddUpWhateverIsPressed() =>
         Gen.Select(Gen.Int[0, 12000], Gen.Int[0, 999].Array[120]).Sample(PressAtRandom, iter: 16, threads: 2);
 

@@ -16,6 +16,16 @@ public class HangarTests
         Assert.Equal((20, false), (SavedCoins, DailyBonus.first_play));
     }
 
+    [Theory]
+    [InlineData(-20, 500)]
+    [InlineData(300, 500)]
+    [InlineData(9000, 9000)]
+    public void FirstCoinsNeverLowerAnOlderBalance(int stored, int coins)
+    {
+        Sessions.AtMenu(host: new HeadlessHost { Saved = { [Tags.prefs_total_coin] = stored } });
+        Assert.Equal((coins, true), (SavedCoins, DailyBonus.first_play));
+    }
+
     [Fact]
     public void WhatIsDueIsPaidOnce()
     {
@@ -25,6 +35,10 @@ public class HangarTests
         game.Host.Saved["goldCount"] = 70;
         Sessions.AtMenu(host: game.Host);
         Assert.Equal((5400, 0), (SavedCoins, Settings.GetInt("goldCount")));
+
+        (game.Host.Saved["WatchedDoubleCoinsAd"], game.Host.Saved["goldCount"]) = (1, -70);
+        Sessions.AtMenu(host: game.Host);
+        Assert.Equal(5400, SavedCoins);
     }
 
     [Fact]

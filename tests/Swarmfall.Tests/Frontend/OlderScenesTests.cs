@@ -35,7 +35,7 @@ public class OlderScenesTests
     [Fact]
     public void TheMapChoosesAndStartsOnlyOpenLevels()
     {
-        var game = MenuWith(0, ("unlock3", 1), ("unlock5", 1));
+        var game = MenuWith(0, ("unlock3", 1), ("unlock5", 1), ("UpdateTheShip1", 2));
         ToMap(game);
         Assert.Equal(5, LevelManager.SelectedLevel);
         Assert.Equal((true, false), (Stop(4).Children[1].IsOn, Stop(3).Children[1].IsOn));
@@ -49,6 +49,7 @@ public class OlderScenesTests
 
         game.Press("map play");
         game.UntilScene(SceneNames.Level(3));
+        Assert.Equal(2, Settings.GetInt("TheShip1"));
     }
 
     [Fact]

@@ -40,16 +40,20 @@ public sealed class MapManager : Component
         SceneChange.Through(loadingobject, name);
     }
 
-    /// <summary>Flies the chosen level, which is always an open one.</summary>
+    /// <summary>Flies the chosen level, which is always an open one, with the ship at the stage that it has reached.</summary>
     public void PlaySelectedLevel()
     {
-        if (IsOpen(LevelManager.SelectedLevel))
-            LoadSelectedScene(SceneNames.Level(LevelManager.SelectedLevel));
+        if (!IsOpen(LevelManager.SelectedLevel))
+            return;
+        var ship = ShipUpgradeManager.SelectedShip;
+        Settings.SetInt($"TheShip{ship + 1}", Ship1NewUpgrade.StageOf(ship));
+        LoadSelectedScene(SceneNames.Level(LevelManager.SelectedLevel));
     }
 
     protected override void OnCreated()
     {
-        ShipUpgradeManager.SelectedShip = Settings.GetInt(Tags.prefs_selected_ship);
+        ShipUpgradeManager.SelectedShip =
+            Math.Clamp(Settings.GetInt(Tags.prefs_selected_ship), 0, ShipUpgradeManager.ShipCount - 1);
         if (HomeAnimationControl.HomeaToMap && Chance.Rules.Percent() < AdvertPercent)
             AdmobFullHelper.showAdmobNow();
         HomeAnimationControl.HomeaToMap = false;

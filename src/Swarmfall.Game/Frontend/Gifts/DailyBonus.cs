@@ -115,10 +115,13 @@ public sealed class DailyBonus : Component
         SetInfo(bClose: false);
     }
 
+    /// <summary>Opens the window, which ends the hand's tutorial; not in the run in which the game was first played.</summary>
     public void ShowDailyBonusView()
     {
-        if (!first_play)
-            dailyBonusView.Show();
+        if (first_play)
+            return;
+        Tutorial2.RunTutorialByStep(Tutorial2.Finish, 0);
+        dailyBonusView.Show();
     }
 
     public void CloseView() => dailyBonusView.Hide();
@@ -126,11 +129,7 @@ public sealed class DailyBonus : Component
     /// <summary>Opens the window on the claimable day.</summary>
     public void SetReward(int reward)
     {
-        if (!first_play)
-        {
-            Tutorial2.RunTutorialByStep(Tutorial2.Finish, 0);
-            dailyBonusView.Show();
-        }
+        ShowDailyBonusView();
         ReWard = reward;
         GetGiftEffect.Position = Items[locationDayGift].Node.Position;
         CancelDelayed(ActiveGetgiftEffect);

@@ -69,11 +69,12 @@ public sealed partial class ShipUpgradeManager : Component
 
     private void PayWhatIsDue()
     {
+        // A save from before this mark was kept may hold more than the first coins, and keeps it.
         if (Settings.GetInt("firstplay") == 0)
         {
             DailyBonus.first_play = true;
             Settings.SetInt("firstplay", 1);
-            Wallet.Set(FirstCoins);
+            Wallet.Set(Math.Max(FirstCoins, Settings.GetInt(Tags.prefs_total_coin)));
         }
         if (Settings.GetInt(GiftFlag) == 1)
         {
@@ -81,7 +82,7 @@ public sealed partial class ShipUpgradeManager : Component
             Settings.SetInt(GiftFlag, 2);
         }
         var isDoubled = Settings.GetInt("WatchedDoubleCoinsAd") == 1;
-        Wallet.Earn(isDoubled ? Settings.GetInt("goldCount") : 0);
+        Wallet.Earn(isDoubled ? Math.Max(Settings.GetInt("goldCount"), 0) : 0);
         if (isDoubled)
             Settings.SetInt("WatchedDoubleCoinsAd", 0);
         Settings.SetInt("goldCount", 0);

@@ -48,6 +48,15 @@ public sealed class ShopManager : Component
 
     public void BuyMagnet() => Buy(Item.Magnet);
 
+    /// <summary>Gives back what the charges carried into a level cost, when that level can't be flown.</summary>
+    public static void RefundCharges()
+    {
+        var worth = Enum.GetValues<Item>().Sum(item => PricesOf(item)[..Math.Clamp(Count(item), 0, MostCharges)].Sum());
+        Array.Clear(Counts.Value);
+        if (worth > 0)
+            Wallet.Earn(worth);
+    }
+
     /// <summary>Drops all charges, and frees the coins that were set aside for them.</summary>
     public void ResetItem()
     {
@@ -79,8 +88,10 @@ public sealed class ShopManager : Component
 
     private static ref int Count(Item item) => ref Counts.Value[(int)item];
 
-    private static int NextPrice(Item item) =>
-        (item switch { Item.Shield => pricesShieldValue, Item.Bomb => pricesBombValue, _ => prices })[Count(item)];
+    private static int[] PricesOf(Item item) =>
+        item switch { Item.Shield => pricesShieldValue, Item.Bomb => pricesBombValue, _ => prices };
+
+    private static int NextPrice(Item item) => PricesOf(item)[Count(item)];
 
     private static void DropCharges()
     {
