@@ -19,6 +19,8 @@ return args switch
 int Fly(int level)
 {
     var skill = options.Has("--person") ? Skill.Person : Skill.Machine;
+    if (options.Has("--still"))
+        skill = skill with { PointerSpeed = 0 };
     var losses = 0;
     foreach (var seed in Enumerable.Range(options.Number("--seed", 1), options.Number("--runs", 1)))
     {
@@ -34,7 +36,9 @@ static int Usage()
     Console.Error.WriteLine("""
         usage: playtest COMMAND
           gallery DIR [--only PREFIX] [--size 540x960]  saves screenshots, drawn by the real renderer
-          fly LEVEL [--seed 1] [--runs 1] [--person]    lets the autopilot play a level with a new player's ship
+          fly LEVEL [--seed 1] [--runs 1] [--person] [--still]
+                                                  lets the autopilot play a level with a new player's ship;
+                                                  --still holds the ship where it comes in
           campaign [--seed 1] [--levels 1-26] [--ship K]
                                                   flies each level with a ship that can't be hurt, upgraded
                                                   as suits the level, on every ship or on ship K

@@ -6,6 +6,7 @@ public static class Level08
     public static readonly LevelPlan Plan = new(8)
     {
         Boss = Bosses.Boss3,
+        BossToughness = 1.3f,
 
         // The hive's walls turn lances, plasma and lightning, so only guns that can breach them fall here.
         Weapons = [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun5],
