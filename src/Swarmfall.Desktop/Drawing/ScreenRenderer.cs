@@ -54,7 +54,7 @@ public sealed class ScreenRenderer : IDisposable
     }
 
     /// <summary>The share of its size at which a text fits its room; 1 if it need not shrink.</summary>
-    public float ShrinkOf(in TextRun run) => text.LayOut(run).Shrink;
+    public float ShrinkOf(in TextRun run) => text.ShrinkOf(run);
 
     /// <inheritdoc cref="Atlas.ReadPixels"/>
     internal uint[] ReadPixels(Sprite sprite, out int width) => atlas.ReadPixels(sprite, out width);
