@@ -13,7 +13,7 @@ namespace Swarmfall.Playtest;
 internal static class WindowBench
 {
     private const int Width = 540, Height = 960;
-    private const int WarmFrames = 120, MeasuredFrames = 900;
+    private const int WarmFrames = 120, MeasuredFrames = 900, BlockFrames = 60, BareWarmFrames = 20;
     private const double SixtiethMs = 1000.0 / 60;
 
     // How long both programs run after they are ready, before their peak memory is read.
@@ -47,13 +47,14 @@ internal static class WindowBench
         double[] game;
         string renderer;
         long drawingBytes;
-        using (var window = new HeavyWindow(quads))
+        // The two take turns, a block of frames each, so that a machine that gets busier or quieter on the way
+        // weighs on both alike.
+        var bareTimes = new List<double>();
+        using (var window = new HeavyWindow(quads, () => bareTimes.AddRange(BareBlock(bare, quads, scratch))))
         {
             window.Run();
             (game, renderer, drawingBytes) = (window.Times.ToArray(), window.Renderer, window.Drawing.AllocatedBytes);
         }
-        var lines = Run(bare, [quads, $"{MeasuredFrames}"], scratch).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        var bareTimes = lines[^1].Split(' ').Select(time => double.Parse(time, CultureInfo.InvariantCulture)).ToArray();
 
         var ratio = game.Average() / bareTimes.Average();
         var late = game.Count(time => time > SixtiethMs);
@@ -64,6 +65,13 @@ internal static class WindowBench
         table.Add("frames in the window over a sixtieth of a second", $"{late} of {game.Length}",
             "none: a steady 60 a second", late == 0);
         table.Add("allocation in the window's drawing", $"{drawingBytes} B in all", "none", drawingBytes == 0);
+    }
+
+    /// <summary>A block of the bare program's frames, after it has warmed up as the game did.</summary>
+    private static IEnumerable<double> BareBlock(string bare, string quads, string scratch)
+    {
+        var lines = Run(bare, [quads, $"{BareWarmFrames + BlockFrames}"], scratch).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return lines[^1].Split(' ').Skip(BareWarmFrames).Select(time => double.Parse(time, CultureInfo.InvariantCulture));
     }
 
     private static void Starts(BenchTable table, string root, string bare, string scratch)
@@ -157,10 +165,14 @@ internal static class WindowBench
         throw new InvalidOperationException("The benchmark runs from the repository's build.");
     }
 
-    /// <summary>The heavy scene in a window, stepped and drawn as fast as it goes; it saves its last frame's quads.</summary>
+    /// <summary>
+    /// The heavy scene in a window, stepped and drawn as fast as it goes. Before each block of frames it saves the
+    /// quads of its latest frame and lets the bare program draw them.
+    /// </summary>
     private sealed class HeavyWindow : Xna.Game
     {
         private readonly string quadsFile;
+        private readonly Action betweenBlocks;
         private readonly DrawList picture = new();
         private readonly Stopwatch clock = new();
         private readonly Letterbox box = new(Width, Height);
@@ -168,9 +180,9 @@ internal static class WindowBench
         private Session game = null!;
         private int frames;
 
-        public HeavyWindow(string quadsFile)
+        public HeavyWindow(string quadsFile, Action betweenBlocks)
         {
-            this.quadsFile = quadsFile;
+            (this.quadsFile, this.betweenBlocks) = (quadsFile, betweenBlocks);
             _ = new Xna.GraphicsDeviceManager(this)
             {
                 PreferredBackBufferWidth = Width,
@@ -212,11 +224,17 @@ internal static class WindowBench
             base.EndDraw();
             if (frames++ > WarmFrames)
                 Times.Add(clock.Elapsed.TotalMilliseconds);
-            clock.Restart();
-            if (Times.Count < MeasuredFrames)
+            if (Times.Count == MeasuredFrames)
+            {
+                Exit();
                 return;
-            SaveQuads();
-            Exit();
+            }
+            if (frames > WarmFrames && Times.Count % BlockFrames == 0)
+            {
+                SaveQuads();
+                betweenBlocks();
+            }
+            clock.Restart();
         }
 
         protected override void Dispose(bool disposing)
