@@ -15,6 +15,7 @@ internal static class WindowBench
     private const int Width = 540, Height = 960;
     private const int WarmFrames = 120, MeasuredFrames = 900, BlockFrames = 60, BareWarmFrames = 20;
     private const double SixtiethMs = 1000.0 / 60;
+    private const int StartsEach = 3;
 
     // How long both programs run after they are ready, before their peak memory is read.
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
@@ -85,14 +86,21 @@ internal static class WindowBench
 
         Console.WriteLine("The start of the published game and of the bare program");
         var quads = Path.Combine(scratch, "quads.txt");
-        var bareStart = Start(bare, [quads], scratch, "First frame shown", "First frame shown");
-        var data = Path.Combine(scratch, "data");
-        Directory.CreateDirectory(Path.Combine(data, "Swarmfall"));
-        File.WriteAllText(Path.Combine(data, "Swarmfall", "config.json"), """{ "debug": true }""");
-        var gameStart = Start(published, [], data, "First frame shown", "Scene NEWHOME");
+        // A start is a single event that the machine's other work can delay, so both start in turns, a few times,
+        // each game from no progress, and the middle figures count.
+        List<StartFigures> bareStarts = [], gameStarts = [];
+        for (var turn = 0; turn < StartsEach; turn++)
+        {
+            bareStarts.Add(Start(bare, [quads], scratch, "First frame shown", "First frame shown"));
+            var data = Path.Combine(scratch, $"data{turn}");
+            Directory.CreateDirectory(Path.Combine(data, "Swarmfall"));
+            File.WriteAllText(Path.Combine(data, "Swarmfall", "config.json"), """{ "debug": true }""");
+            gameStarts.Add(Start(published, [], data, "First frame shown", "Scene NEWHOME"));
+        }
+        var (bareStart, gameStart) = (StartFigures.Middle(bareStarts), StartFigures.Middle(gameStarts));
         Console.WriteLine($"  the game: first frame {gameStart.First:0.000} s, menu {gameStart.Ready:0.000} s, " +
             $"peak {gameStart.PeakBytes >> 20} MB; the bare program: first frame {bareStart.First:0.000} s, " +
-            $"peak {bareStart.PeakBytes >> 20} MB");
+            $"peak {bareStart.PeakBytes >> 20} MB; the middle of {StartsEach} starts each");
 
         var first = gameStart.First / bareStart.First;
         // The menu is ready once its scene has begun and a frame has been shown, whichever comes last.
@@ -106,7 +114,7 @@ internal static class WindowBench
     }
 
     /// <summary>Starts a program, times the lines that it prints, and reads its peak memory once it is ready.</summary>
-    private static (double First, double Ready, long PeakBytes) Start(
+    private static StartFigures Start(
         string program, string[] arguments, string data, string firstLine, string readyLine)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -133,7 +141,7 @@ internal static class WindowBench
         process.WaitForExit();
         if (first is null || ready is null)
             throw new InvalidOperationException($"{program} did not print \"{firstLine}\" and \"{readyLine}\"");
-        return (first.Value, ready.Value, peak);
+        return new StartFigures(first.Value, ready.Value, peak);
     }
 
     /// <summary>Publishes the bare program as the game is published, and gives its path.</summary>
@@ -261,5 +269,17 @@ internal static class WindowBench
             }
             File.WriteAllLines(quadsFile, lines);
         }
+    }
+
+    /// <summary>When a program showed its first frame and was ready, in seconds, and its peak memory.</summary>
+    private readonly record struct StartFigures(double First, double Ready, long PeakBytes)
+    {
+        /// <summary>Each figure's middle value over the starts.</summary>
+        public static StartFigures Middle(List<StartFigures> starts) => new(
+            MiddleOf(starts.Select(start => start.First)),
+            MiddleOf(starts.Select(start => start.Ready)),
+            MiddleOf(starts.Select(start => start.PeakBytes)));
+
+        private static T MiddleOf<T>(IEnumerable<T> figures) => figures.Order().ElementAt(figures.Count() / 2);
     }
 }
