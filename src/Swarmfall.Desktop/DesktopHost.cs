@@ -31,6 +31,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     public TimeProvider Time => TimeProvider.System;
     public bool LogsDebug => configuration.Debug;
     public int ProcessorCount => Environment.ProcessorCount;
+    public bool OwnsProcess => true;
 
     /// <summary>A desktop's clock speed changes by the moment, and says little about what it can draw.</summary>
     public int? ProcessorMegahertz => null;

@@ -51,7 +51,7 @@ public sealed class ScreenRenderer : IDisposable
     public Texture2D DrawToTexture(DrawList list, int width, int height) => DrawTo(ref canvas, list, width, height);
 
     /// <summary>The share of its size at which a text fits its room; 1 if it need not shrink.</summary>
-    public float ShrinkOf(in TextRun run) => text.LayOut(run).Shrink;
+    public float ShrinkOf(in TextRun run) => text.ShrinkOf(run);
 
     /// <inheritdoc cref="Atlas.ReadPixels"/>
     internal uint[] ReadPixels(Sprite sprite, out int width) => atlas.ReadPixels(sprite, out width);

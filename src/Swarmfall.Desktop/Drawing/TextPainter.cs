@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using FontStashSharp;
 using FontStashSharp.Interfaces;
 using Microsoft.Xna.Framework.Graphics;
@@ -25,7 +27,9 @@ internal sealed class TextPainter(GraphicsDevice device, QuadBuffer quads) : IFo
 
     private readonly FontSystem?[] families = new FontSystem?[Enum.GetValues<TextWeight>().Length];
     private readonly Dictionary<(string Text, TextWeight Weight, float Room, bool Wraps), TextLayout> layouts = [];
-    private Matrix3x2 glyphsToPixels;
+    private readonly StringBuilder figures = new();
+    private Matrix3x2 glyphsToText, glyphsToPixels;
+    private float glyphEm, baseline, alignment;
     private uint color;
 
     GraphicsDevice IFontStashRenderer2.GraphicsDevice => device;
@@ -42,38 +46,31 @@ internal sealed class TextPainter(GraphicsDevice device, QuadBuffer quads) : IFo
         }
     }
 
-    public TextLayout LayOut(in TextRun run)
-    {
-        var key = (run.Text, run.Weight, Room: run.Width / run.Size, run.Wraps);
-        if (!layouts.TryGetValue(key, out var layout))
-            layouts[key] = layout = Fit(key.Text, key.Weight, key.Room, key.Wraps);
-        return layout;
-    }
+    /// <summary>The share of its size at which a text fits its room; 1 if it need not shrink.</summary>
+    public float ShrinkOf(in TextRun run) =>
+        WholeString(run.Text) is { } whole ? LayOut(whole, run).Shrink : ShrinkOfLine(Figures(run.Text), run);
 
     public void Add(in TextRun run, in Matrix3x2 viewToPixels)
     {
-        var toPixels = run.ToView * viewToPixels;
-        var layout = LayOut(run);
-        var em = run.Size * layout.Shrink;
-        var size = em * LineHeight * new Vector2(toPixels.M21, toPixels.M22).Length();
-        if (!(size >= 1))
-            return;
-
-        var font = Family(run.Weight).GetFont(RasterSize(size));
-        var glyphEm = font.FontSize / LineHeight;
-        var glyphScale = Matrix3x2.CreateScale(em / glyphEm, -em / glyphEm);
-        var baseline = (CapitalHeight - (layout.Lines.Length - 1) * LineSpacing) / 2 * glyphEm;
-        var alignment = run.Align switch { TextAlign.Left => 0, TextAlign.Centre => 0.5f, _ => 1 };
-        color = run.Color;
-        foreach (var line in layout.Lines)
+        if (WholeString(run.Text) is { } whole)
         {
-            var left = alignment == 0 ? 0 : -alignment * font.MeasureString(line).X;
-            glyphsToPixels = Matrix3x2.CreateTranslation(left, baseline) * glyphScale * toPixels;
-
-            // A baseline between two rows of pixels would blur every horizontal stroke.
-            glyphsToPixels.Translation = Vector2.Round(glyphsToPixels.Translation);
+            var layout = LayOut(whole, run);
+            if (Begin(run, viewToPixels, layout.Shrink, layout.Lines.Length) is not { } font)
+                return;
+            foreach (var line in layout.Lines)
+            {
+                StartLine(alignment == 0 ? 0 : font.MeasureString(line).X);
+                font.DrawText(this, line, new Xna.Vector2(0, -MathF.Round(Ascent * glyphEm)), Xna.Color.White);
+                baseline += LineSpacing * glyphEm;
+            }
+        }
+        else
+        {
+            var line = Figures(run.Text);
+            if (Begin(run, viewToPixels, ShrinkOfLine(line, run), lines: 1) is not { } font)
+                return;
+            StartLine(alignment == 0 ? 0 : font.MeasureString(line).X);
             font.DrawText(this, line, new Xna.Vector2(0, -MathF.Round(Ascent * glyphEm)), Xna.Color.White);
-            baseline += LineSpacing * glyphEm;
         }
     }
 
@@ -101,6 +98,55 @@ internal sealed class TextPainter(GraphicsDevice device, QuadBuffer quads) : IFo
         Vector2.Transform(new Vector2(vertex.Position.X, vertex.Position.Y), glyphsToPixels),
         vertex.TextureCoordinate.ToNumerics(),
         color);
+
+    private TextLayout LayOut(string whole, in TextRun run)
+    {
+        var key = (whole, run.Weight, Room: run.Width / run.Size, run.Wraps);
+        if (!layouts.TryGetValue(key, out var layout))
+            layouts[key] = layout = Fit(key.whole, key.Weight, key.Room, key.Wraps);
+        return layout;
+    }
+
+    /// <summary>Chooses the glyphs' size for the text's size on screen, and puts the first baseline.</summary>
+    private SpriteFontBase? Begin(in TextRun run, in Matrix3x2 viewToPixels, float shrink, int lines)
+    {
+        var toPixels = run.ToView * viewToPixels;
+        var em = run.Size * shrink;
+        var size = em * LineHeight * new Vector2(toPixels.M21, toPixels.M22).Length();
+        if (!(size >= 1))
+            return null;
+
+        var font = Family(run.Weight).GetFont(RasterSize(size));
+        glyphEm = font.FontSize / LineHeight;
+        glyphsToText = Matrix3x2.CreateScale(em / glyphEm, -em / glyphEm) * toPixels;
+        baseline = (CapitalHeight - (lines - 1) * LineSpacing) / 2 * glyphEm;
+        alignment = run.Align switch { TextAlign.Left => 0, TextAlign.Centre => 0.5f, _ => 1 };
+        color = run.Color;
+        return font;
+    }
+
+    private void StartLine(float width)
+    {
+        glyphsToPixels = Matrix3x2.CreateTranslation(-alignment * width, baseline) * glyphsToText;
+
+        // A baseline between two rows of pixels would blur every horizontal stroke.
+        glyphsToPixels.Translation = Vector2.Round(glyphsToPixels.Translation);
+    }
+
+    private static string? WholeString(ReadOnlyMemory<char> text) =>
+        MemoryMarshal.TryGetString(text, out var whole, out var start, out var length) && start == 0 &&
+        length == whole.Length ? whole : null;
+
+    /// <summary>A counter's figures, copied where the font library reads them without a string.</summary>
+    private StringBuilder Figures(ReadOnlyMemory<char> text) => figures.Clear().Append(text.Span);
+
+    private float ShrinkOfLine(StringBuilder line, in TextRun run)
+    {
+        if (run.Width <= 0)
+            return 1;
+        var font = Family(run.Weight).GetFont(MeasuringSize);
+        return Math.Min(1, run.Width / run.Size / (font.MeasureString(line).X / MeasuringSize * LineHeight));
+    }
 
     /// <summary>Sizes come in steps, or a text that swells would fill the glyph pages on its way.</summary>
     private static float RasterSize(float size)

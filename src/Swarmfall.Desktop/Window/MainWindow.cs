@@ -47,7 +47,6 @@ internal sealed class MainWindow : Xna.Game
         Sdl.SetWindowMinimumSize(Window.Handle, 225, 400);
         FollowWindowSize();
         renderer = new ScreenRenderer(GraphicsDevice);
-        Sdl.SetWindowIcon(Window.Handle, renderer.ReadPixels(Art.Ui.AppIcon, out var width), width);
         app = SwarmfallApp.Start(host, Random.Shared.Next());
     }
 
@@ -98,6 +97,8 @@ internal sealed class MainWindow : Xna.Game
         {
             hasShownAFrame = true;
             Log.Debug("First frame shown");
+            // Its page is not one that the first picture needs, so it waits until that picture is up.
+            Sdl.SetWindowIcon(Window.Handle, renderer.ReadPixels(Art.Ui.AppIcon, out var width), width);
         }
         Thread.Sleep(pacer.TimeToNextFrame(clock.Elapsed));
     }

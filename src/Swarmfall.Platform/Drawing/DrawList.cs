@@ -19,11 +19,12 @@ public enum TextAlign { Left, Centre, Right }
 public enum TextWeight { Regular, SemiBold, Bold }
 
 /// <summary>A text in its own space (y up), centred vertically on the origin and aligned to it sideways.</summary>
+/// <param name="Text">A string, or a counter's figures, which are set on one line.</param>
 /// <param name="ToView">From the text's own space to view units.</param>
 /// <param name="Size">The height of the type's em.</param>
 /// <param name="Width">If above 0, the room it has: it wraps there, or else shrinks to fit.</param>
 public readonly record struct TextRun(
-    string Text,
+    ReadOnlyMemory<char> Text,
     Matrix3x2 ToView,
     float Size,
     float Width,

@@ -36,6 +36,8 @@ public sealed class HeadlessHost : IHost, IAudioOutput, ISettingsStorage
 
     public int ProcessorCount { get; set; } = 8;
 
+    public bool OwnsProcess { get; set; }
+
     public int? ProcessorMegahertz { get; set; }
 
     public (int Width, int Height) Resolution { get; private set; } = (1080, 1920);

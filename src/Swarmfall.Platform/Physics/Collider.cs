@@ -35,8 +35,7 @@ public abstract class Collider(Layer layer) : Component
 
     internal Shape Place()
     {
-        if (points.Length != PointCount)
-            points = new Vector2[PointCount];
+        MakeRoomForPoints();
         var radius = Describe(points);
         var matrix = Node.WorldMatrix;
         foreach (ref var point in points.AsSpan())
@@ -46,12 +45,23 @@ public abstract class Collider(Layer layer) : Component
         return Shape = new Shape(points, radius * scale);
     }
 
-    protected sealed override void OnEnabled() => Serial = Physics.Contacts.Join(this, ref seat);
+    protected sealed override void OnEnabled()
+    {
+        // Here rather than in the first physics step, which should make no garbage.
+        MakeRoomForPoints();
+        Serial = Physics.Contacts.Join(this, ref seat);
+    }
 
     protected sealed override void OnDisabled()
     {
         Physics.Contacts.Leave(this, seat);
         Serial = 0;
+    }
+
+    private void MakeRoomForPoints()
+    {
+        if (points.Length != PointCount)
+            points = new Vector2[PointCount];
     }
 
     /// <summary>Writes the core's points in the object's own space and gives the radius.</summary>

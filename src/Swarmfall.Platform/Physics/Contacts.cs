@@ -6,14 +6,19 @@ namespace Swarmfall.Platform;
 internal sealed class Contacts
 {
     private readonly List<Group> groups = [];
+    // Sized for a busy fight from the start, so that a step with more contacts than ever before makes no garbage.
+    private const int ManyPairs = 256;
+
     private readonly List<Component> listeners = [];
-    private List<Pair> pairs = [], pairsBefore = [];
-    private readonly HashSet<long> found = [], entered = [];
+    private List<Pair> pairs = new(ManyPairs), pairsBefore = new(ManyPairs);
+    private readonly HashSet<long> found = new(ManyPairs), entered = new(ManyPairs);
     private int serials;
 
     public int Join(Collider collider, ref Roster<Collider>.Seat? seat)
     {
-        GroupOf(collider.Layer).Members.Join(collider, ref seat);
+        var group = GroupOf(collider.Layer);
+        group.Members.Join(collider, ref seat);
+        group.Bounds.EnsureCapacity(group.Members.Count);
         return ++serials;
     }
 

@@ -5,14 +5,20 @@ internal enum PoolState { NotPooled, Out, Idle }
 /// <summary>Keeps the instances of each template for reuse.</summary>
 public static class Pool
 {
-    private static readonly PerRun<Dictionary<Template, Queue<Node>>> Idle = new(() => []);
+    private static readonly PerRun<Dictionary<Template, Stock>> Stocks = new(() => []);
 
     /// <summary>Places and turns a returned instance, or a new one, and then switches it on.</summary>
     public static Node Spawn(Template template, Vector2 position = default, float rotation = 0)
     {
-        var node = TakeIdle(template);
+        var stock = StockOf(template);
+        var node = TakeIdle(stock.Idle);
         var isNew = node is null;
-        node ??= template.Build();
+        if (node is null)
+        {
+            node = template.Build();
+            // Room for every instance to be idle at once, so that returning one, often in a contact, makes no garbage.
+            stock.Idle.EnsureCapacity(++stock.Made);
+        }
         node.PoolState = PoolState.Out;
         node.SetParent(null);
         (node.LocalPosition, node.LocalRotation) = (position, rotation);
@@ -36,9 +42,7 @@ public static class Pool
         node.PoolState = PoolState.Idle;
         node.Hide();
         node.SetParent(null);
-        if (!Idle.Value.TryGetValue(node.Template!, out var idle))
-            Idle.Value[node.Template!] = idle = [];
-        idle.Enqueue(node);
+        StockOf(node.Template!).Idle.Enqueue(node);
     }
 
     /// <summary>Despawns every object that is on and has one of the tags, tag by tag.</summary>
@@ -50,25 +54,42 @@ public static class Pool
 
     internal static void ForgetDestroyed()
     {
-        foreach (var idle in Idle.Value.Values)
+        foreach (var stock in Stocks.Value.Values)
         {
+            var idle = stock.Idle;
             for (var left = idle.Count; left > 0; left--)
             {
                 if (idle.Dequeue() is { IsDestroyed: false } node)
                     idle.Enqueue(node);
             }
+            // What was out died with its scene, for all but the rare instance that outlives scenes.
+            stock.Made = idle.Count;
+            idle.TrimExcess();
         }
     }
 
-    private static Node? TakeIdle(Template template)
+    private static Stock StockOf(Template template)
+    {
+        if (!Stocks.Value.TryGetValue(template, out var stock))
+            Stocks.Value[template] = stock = new Stock();
+        return stock;
+    }
+
+    private static Node? TakeIdle(Queue<Node> idle)
     {
         // Longest idle first, so that whoever still holds an instance just returned sees that it is off.
-        var idle = Idle.Value.GetValueOrDefault(template);
-        while (idle is not null && idle.TryDequeue(out var node))
+        while (idle.TryDequeue(out var node))
         {
             if (!node.IsDestroyed)
                 return node;
         }
         return null;
+    }
+
+    /// <summary>A template's idle instances, and how many it has made that may yet come back.</summary>
+    private sealed class Stock
+    {
+        public Queue<Node> Idle { get; } = new();
+        public int Made { get; set; }
     }
 }

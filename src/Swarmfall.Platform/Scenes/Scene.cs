@@ -121,6 +121,11 @@ public static class Scene
         world.EndFrame();
         Pool.ForgetDestroyed();
         Template.ForgetSamples();
+
+        // The old scene is garbage now, and the loading screen hides the pause: handing its memory back keeps a long
+        // run as small as its first level, where otherwise every level's leavings would wait for a full collection.
+        if (App.Current.Host.OwnsProcess)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static void Enter(SceneDefinition scene)

@@ -17,6 +17,12 @@ public interface IHost
 
     int ProcessorCount { get; }
 
+    /// <summary>
+    /// Whether the game has the process to itself, and so hands the memory of each scene back as it leaves it.
+    /// Many games side by side would only hold each other up.
+    /// </summary>
+    bool OwnsProcess { get; }
+
     /// <summary>The processor's frequency, if it is known.</summary>
     int? ProcessorMegahertz { get; }
 

@@ -50,6 +50,26 @@ public sealed class PhysicsTests : StageTest
     }
 
     [Fact]
+    public void A_wall_that_takes_back_more_shots_than_ever_makes_no_garbage_in_the_physics_steps()
+    {
+        Stage.Child("wall").Add(new BoxCollider(Targets, 20, 1)).Node.Add(new Wall());
+        var shot = new Template("shot", node => node.Add(new CircleCollider(Shots, 0.1f)));
+        var cost = new PhaseCost();
+        // One more shot each frame than the last, so that the pool, and the contacts of a step, keep growing.
+        for (var wave = 1; wave <= 40; wave++)
+        {
+            // The first contacts are let off: they meet code for the first time.
+            if (wave == 5)
+                Game.App.PhysicsCost = cost;
+            for (var i = 0; i < wave; i++)
+                Pool.Spawn(shot, new Vector2(i * 0.2f - 5, 0));
+            Game.Step();
+        }
+        Game.Step(2);
+        Assert.Equal((0, 0L), (Scene.All<CircleCollider>().Count, cost.AllocatedBytes));
+    }
+
+    [Fact]
     public void A_collider_that_goes_off_and_on_touches_anew_and_the_body_above_hears_of_it()
     {
         Target("target");
@@ -120,5 +140,10 @@ public sealed class PhysicsTests : StageTest
         public int Count { get; private set; }
 
         public void OnParticlesEntered(int count) => Count += count;
+    }
+
+    private sealed class Wall : Component
+    {
+        protected override void OnContactEnter(Collider other) => Pool.Despawn(other.Node);
     }
 }

@@ -94,5 +94,28 @@ public sealed class UiTests : StageTest
         static Sprite Named(string name) => Sprite.White with { Name = name };
     }
 
+    [Fact]
+    public void A_counter_says_each_number_without_making_garbage_until_it_is_given_a_text()
+    {
+        var score = Stage.Canvas("hud", 1).Add(new Label("0", 20));
+        var list = new DrawList();
+        string Shown()
+        {
+            Game.App.Draw(list);
+            return list.Texts[0].Text.ToString();
+        }
+
+        score.ShowNumber(-7);
+        Assert.Equal("-7", Shown());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        score.ShowNumber(1_234_567_890_123);
+        Game.App.Draw(list);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(("1234567890123", "1234567890123"), (Shown(), score.Text));
+
+        score.Text = "Game over";
+        Assert.Equal("Game over", Shown());
+    }
+
     private Button AddButton(Node parent, string name, float y = 0) => parent.Button(name, 0, y, Size, () => clicks.Add(name));
 }

@@ -86,7 +86,8 @@ internal static class RulesBench
     private static void Campaign(BenchTable table)
     {
         Console.WriteLine("The campaign");
-        var game = Sessions.AtMenu();
+        // Alone in this process, as the game is in its own.
+        var game = Sessions.AtMenu(host: new HeadlessHost { OwnsProcess = true });
         double flown = 0, stepping = 0, slowestLoad = 0;
         long afterEarlyLevels = 0;
         for (var level = 1; level <= Levels; level++)

@@ -13,8 +13,9 @@ namespace Swarmfall.Playtest;
 internal static class WindowBench
 {
     private const int Width = 540, Height = 960;
-    private const int WarmFrames = 120, MeasuredFrames = 900;
+    private const int WarmFrames = 120, MeasuredFrames = 900, BlockFrames = 60, BareWarmFrames = 20;
     private const double SixtiethMs = 1000.0 / 60;
+    private const int StartsEach = 3;
 
     // How long both programs run after they are ready, before their peak memory is read.
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
@@ -47,13 +48,14 @@ internal static class WindowBench
         double[] game;
         string renderer;
         long drawingBytes;
-        using (var window = new HeavyWindow(quads))
+        // The two take turns, a block of frames each, so that a machine that gets busier or quieter on the way
+        // weighs on both alike.
+        var bareTimes = new List<double>();
+        using (var window = new HeavyWindow(quads, () => bareTimes.AddRange(BareBlock(bare, quads, scratch))))
         {
             window.Run();
             (game, renderer, drawingBytes) = (window.Times.ToArray(), window.Renderer, window.Drawing.AllocatedBytes);
         }
-        var lines = Run(bare, [quads, $"{MeasuredFrames}"], scratch).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        var bareTimes = lines[^1].Split(' ').Select(time => double.Parse(time, CultureInfo.InvariantCulture)).ToArray();
 
         var ratio = game.Average() / bareTimes.Average();
         var late = game.Count(time => time > SixtiethMs);
@@ -64,6 +66,13 @@ internal static class WindowBench
         table.Add("frames in the window over a sixtieth of a second", $"{late} of {game.Length}",
             "none: a steady 60 a second", late == 0);
         table.Add("allocation in the window's drawing", $"{drawingBytes} B in all", "none", drawingBytes == 0);
+    }
+
+    /// <summary>A block of the bare program's frames, after it has warmed up as the game did.</summary>
+    private static IEnumerable<double> BareBlock(string bare, string quads, string scratch)
+    {
+        var lines = Run(bare, [quads, $"{BareWarmFrames + BlockFrames}"], scratch).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return lines[^1].Split(' ').Skip(BareWarmFrames).Select(time => double.Parse(time, CultureInfo.InvariantCulture));
     }
 
     private static void Starts(BenchTable table, string root, string bare, string scratch)
@@ -77,14 +86,21 @@ internal static class WindowBench
 
         Console.WriteLine("The start of the published game and of the bare program");
         var quads = Path.Combine(scratch, "quads.txt");
-        var bareStart = Start(bare, [quads], scratch, "First frame shown", "First frame shown");
-        var data = Path.Combine(scratch, "data");
-        Directory.CreateDirectory(Path.Combine(data, "Swarmfall"));
-        File.WriteAllText(Path.Combine(data, "Swarmfall", "config.json"), """{ "debug": true }""");
-        var gameStart = Start(published, [], data, "First frame shown", "Scene NEWHOME");
+        // A start is a single event that the machine's other work can delay, so both start in turns, a few times,
+        // each game from no progress, and the middle figures count.
+        List<StartFigures> bareStarts = [], gameStarts = [];
+        for (var turn = 0; turn < StartsEach; turn++)
+        {
+            bareStarts.Add(Start(bare, [quads], scratch, "First frame shown", "First frame shown"));
+            var data = Path.Combine(scratch, $"data{turn}");
+            Directory.CreateDirectory(Path.Combine(data, "Swarmfall"));
+            File.WriteAllText(Path.Combine(data, "Swarmfall", "config.json"), """{ "debug": true }""");
+            gameStarts.Add(Start(published, [], data, "First frame shown", "Scene NEWHOME"));
+        }
+        var (bareStart, gameStart) = (StartFigures.Middle(bareStarts), StartFigures.Middle(gameStarts));
         Console.WriteLine($"  the game: first frame {gameStart.First:0.000} s, menu {gameStart.Ready:0.000} s, " +
             $"peak {gameStart.PeakBytes >> 20} MB; the bare program: first frame {bareStart.First:0.000} s, " +
-            $"peak {bareStart.PeakBytes >> 20} MB");
+            $"peak {bareStart.PeakBytes >> 20} MB; the middle of {StartsEach} starts each");
 
         var first = gameStart.First / bareStart.First;
         // The menu is ready once its scene has begun and a frame has been shown, whichever comes last.
@@ -98,7 +114,7 @@ internal static class WindowBench
     }
 
     /// <summary>Starts a program, times the lines that it prints, and reads its peak memory once it is ready.</summary>
-    private static (double First, double Ready, long PeakBytes) Start(
+    private static StartFigures Start(
         string program, string[] arguments, string data, string firstLine, string readyLine)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -125,7 +141,7 @@ internal static class WindowBench
         process.WaitForExit();
         if (first is null || ready is null)
             throw new InvalidOperationException($"{program} did not print \"{firstLine}\" and \"{readyLine}\"");
-        return (first.Value, ready.Value, peak);
+        return new StartFigures(first.Value, ready.Value, peak);
     }
 
     /// <summary>Publishes the bare program as the game is published, and gives its path.</summary>
@@ -157,10 +173,14 @@ internal static class WindowBench
         throw new InvalidOperationException("The benchmark runs from the repository's build.");
     }
 
-    /// <summary>The heavy scene in a window, stepped and drawn as fast as it goes; it saves its last frame's quads.</summary>
+    /// <summary>
+    /// The heavy scene in a window, stepped and drawn as fast as it goes. Before each block of frames it saves the
+    /// quads of its latest frame and lets the bare program draw them.
+    /// </summary>
     private sealed class HeavyWindow : Xna.Game
     {
         private readonly string quadsFile;
+        private readonly Action betweenBlocks;
         private readonly DrawList picture = new();
         private readonly Stopwatch clock = new();
         private readonly Letterbox box = new(Width, Height);
@@ -168,9 +188,9 @@ internal static class WindowBench
         private Session game = null!;
         private int frames;
 
-        public HeavyWindow(string quadsFile)
+        public HeavyWindow(string quadsFile, Action betweenBlocks)
         {
-            this.quadsFile = quadsFile;
+            (this.quadsFile, this.betweenBlocks) = (quadsFile, betweenBlocks);
             _ = new Xna.GraphicsDeviceManager(this)
             {
                 PreferredBackBufferWidth = Width,
@@ -212,11 +232,17 @@ internal static class WindowBench
             base.EndDraw();
             if (frames++ > WarmFrames)
                 Times.Add(clock.Elapsed.TotalMilliseconds);
-            clock.Restart();
-            if (Times.Count < MeasuredFrames)
+            if (Times.Count == MeasuredFrames)
+            {
+                Exit();
                 return;
-            SaveQuads();
-            Exit();
+            }
+            if (frames > WarmFrames && Times.Count % BlockFrames == 0)
+            {
+                SaveQuads();
+                betweenBlocks();
+            }
+            clock.Restart();
         }
 
         protected override void Dispose(bool disposing)
@@ -243,5 +269,17 @@ internal static class WindowBench
             }
             File.WriteAllLines(quadsFile, lines);
         }
+    }
+
+    /// <summary>When a program showed its first frame and was ready, in seconds, and its peak memory.</summary>
+    private readonly record struct StartFigures(double First, double Ready, long PeakBytes)
+    {
+        /// <summary>Each figure's middle value over the starts.</summary>
+        public static StartFigures Middle(List<StartFigures> starts) => new(
+            MiddleOf(starts.Select(start => start.First)),
+            MiddleOf(starts.Select(start => start.Ready)),
+            MiddleOf(starts.Select(start => start.PeakBytes)));
+
+        private static T MiddleOf<T>(IEnumerable<T> figures) => figures.Order().ElementAt(figures.Count() / 2);
     }
 }

@@ -65,7 +65,7 @@ internal sealed class Shots(
         App.Current.Draw(picture);
         foreach (var text in picture.Texts)
         {
-            if (renderer.ShrinkOf(text) is < LeastShrink and var shrink && reported.Add(text.Text))
+            if (renderer.ShrinkOf(text) is < LeastShrink and var shrink && reported.Add(text.Text.ToString()))
                 Console.WriteLine($"{prefix}{name}: \"{text.Text}\" shrinks to {shrink:P0} to fit");
         }
         return renderer.DrawToTexture(picture, size.Width, size.Height);

@@ -18,7 +18,7 @@ public sealed partial class Player
     public void AddScore(int value)
     {
         iScore += value;
-        Hud.txtScore.Text = $"{iScore}";
+        Hud.txtScore.ShowNumber(iScore);
     }
 
     protected override void OnContactEnter(Collider other)
