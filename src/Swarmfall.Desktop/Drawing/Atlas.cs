@@ -77,10 +77,10 @@ internal sealed class Atlas : IDisposable
     {
         var packed = File.OpenRead(BakedFiles.PathOf("art", page.FileName));
         using var file = new BinaryReader(new ZLibStream(packed, CompressionMode.Decompress));
-        var (width, height, levels) = (file.ReadInt32(), file.ReadInt32(), file.ReadInt32());
+        var (width, height) = (file.ReadInt32(), file.ReadInt32());
         MakeRoom(width * height);
 
-        var texture = new Texture2D(device, width, height, mipmap: levels > 1, SurfaceFormat.Color);
+        var texture = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
         for (var level = 0; level < texture.LevelCount; level++)
             ReadLevel(file.BaseStream, texture, level);
         return texture;

@@ -11,9 +11,6 @@ internal static class AtlasLayout
     private const int PageSize = 1024;
     private const int Gutter = 4;
 
-    /// <summary>The view's height in canvas pixels.</summary>
-    private const float ViewHeight = 1920;
-
     /// <summary>Cells lie on this grid, so that they stay apart when the page is halved three times.</summary>
     private const int Grid = 8;
 
@@ -28,26 +25,18 @@ internal static class AtlasLayout
             .GroupBy(drawing => (drawing.File, drawing.Palette))
             .GroupBy(sheet => (Owner(sheet.Key.File, sheet), sheet.Key.Palette))
             .SelectMany(sheets => Pack(sheets.SelectMany(sheet => sheet)));
-        return [.. shared, .. isAlone[true].Select(drawing => PageOfItsOwn(drawing, hasMips: !IsSkyLayer(drawing)))];
+        return [.. shared, .. isAlone[true].Select(PageOfItsOwn)];
     }
-
-    /// <summary>
-    /// A tile of clouds, stars or nebula, which spans the view at about its own resolution, or larger, in any window
-    /// of a usual size. It needs no smaller copies, which would take memory and make every pixel of the layers that
-    /// cover the whole screen dearer to draw.
-    /// </summary>
-    private static bool IsSkyLayer(Drawing drawing) =>
-        drawing.File.Contains($"{Path.DirectorySeparatorChar}skies{Path.DirectorySeparatorChar}") && drawing.ViewBox.Height >= ViewHeight;
 
     private static string? Owner(string file, IEnumerable<Drawing> sheet) =>
         sheet.Sum(drawing => drawing.Pixels.Width * drawing.Pixels.Height) > LargeSheet
             ? file
             : Path.GetDirectoryName(file);
 
-    private static Page PageOfItsOwn(Drawing drawing, bool hasMips)
+    private static Page PageOfItsOwn(Drawing drawing)
     {
         var whole = SKRectI.Create(drawing.Pixels);
-        return new Page(whole.Width, whole.Height, Gutter: 0, new() { [drawing] = whole }, hasMips);
+        return new Page(whole.Width, whole.Height, Gutter: 0, new() { [drawing] = whole });
     }
 
     /// <summary>Tallest first, each cell goes where it lies highest on the page.</summary>

@@ -1,10 +1,9 @@
 using System.IO.Compression;
-using System.Numerics;
 using SkiaSharp;
 
 namespace Swarmfall.Bake;
 
-/// <summary>Makes a page's file: zlib over its size, its number of mip levels and the premultiplied RGBA of each.</summary>
+/// <summary>Makes a page's file: zlib over its size and the premultiplied RGBA of each mip level.</summary>
 internal static class PagePainter
 {
     public static byte[] Paint(Page page, RenderCache cache)
@@ -14,12 +13,8 @@ internal static class PagePainter
         {
             file.Write(page.Width);
             file.Write(page.Height);
-            file.Write(page.HasMips ? 1 + BitOperations.Log2((uint)Math.Max(page.Width, page.Height)) : 1);
             using var bitmap = Compose(page, cache);
-            if (page.HasMips)
-                WriteLevels(file, bitmap);
-            else
-                file.BaseStream.Write(bitmap.GetPixelSpan());
+            WriteLevels(file, bitmap);
         }
         return bytes.ToArray();
     }
