@@ -116,7 +116,11 @@ internal sealed class Monkey
 
     private void Advance(Dictionary<string, object> saved)
     {
-        var newest = random.Next(2, GameConfig.LastLevel + 1);
+        // A third of veterans have come to the last two levels, which only the newest open level or the level after
+        // a won one leads to.
+        var newest = random.Next(3) == 0
+            ? random.Next(GameConfig.LastLevel - 1, GameConfig.LastLevel + 1)
+            : random.Next(2, GameConfig.LastLevel + 1);
         saved["firstplay"] = 1;
         saved["tutorialdone"] = 1;
         saved["DaysCount"] = random.Next(1, 20);
