@@ -27,7 +27,7 @@ public static class Level19
             [
                 /* 0, 1 */ .. Formation.Spiral(6, 0.78f).At(-1.4f, 2.5f).From(Approach.Swoop, speed: 5)
                     .ThenWheel(70, drift: Move.Circle(0.25f, 6)).BothSides(),
-                /* 2 */ Flight.Circuit(Track.Whirl(1.2f)),
+                /* 2 */ Flight.Circuit(Track.Whirl(-0.4f)),
             ]),
             new("Spiral arms",
             [
