@@ -13,6 +13,7 @@ public static class Level05
             [
                 /* 0 */ Formation.Row(5, 1).At(0, 3.4f).From(Approach.Top, speed: 3).Then(Move.Bob(0.3f)),
                 /* 1 */ Formation.Vee(5, rise: 0.3f).At(0, 1.8f).From(Approach.Swoop).Then(Move.Sway(0.4f)),
+                /* 2, 3 */ .. Flight.Circuit(Track.Across(-1, sag: 2)).BothSides(),
             ]),
             new("Strung pairs",
             [

@@ -32,7 +32,7 @@ public static class Level08
             ]),
             new("Crossfire",
             [
-                /* 0, 1 */ .. Flight.Pass(Track.Diagonal(exitY: -1)).BothSides(),
+                /* 0, 1 */ .. Flight.Pass(Track.Across(-1.4f, sag: 1.6f)).BothSides(),
                 /* 2 */ Formation.Grid(5, 2).At(0, 3.2f).From(Approach.Top).Then(Move.Sway(0.35f)),
                 /* 3, 4 */ .. Formation.Column(3).At(-2.15f, 1.2f).From(Approach.Side)
                     .Then(Move.Pause(2), Move.Sweep(reach: 2.4f, depth: 2), Move.Bob(0.3f)).BothSides(),

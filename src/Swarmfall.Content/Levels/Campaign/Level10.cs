@@ -30,7 +30,7 @@ public static class Level10
             new("The nest",
             [
                 /* 0 */ Formation.Spot(0, 2.9f).From(Approach.Top),
-                /* 1 */ Flight.Circuit(Track.Hairpin(-0.9f, 2)),
+                /* 1 */ Flight.Circuit(Track.Hairpin(-3.1f, 2)),
                 /* 2 */ Formation.Zigzag(6).At(0, 3).From(Approach.Weave).Then(Move.Sway(0.45f)),
             ]),
             new("The long march",

@@ -6,7 +6,7 @@ public static class Level12
     public static readonly LevelPlan Plan = new(12)
     {
         Boss = Bosses.Boss3Stage,
-        BossToughness = 8.2f,
+        BossToughness = 6.5f,
         Waves =
         [
             new("The skimmer",
@@ -18,7 +18,7 @@ public static class Level12
             [
                 /* 0 */ Formation.Vee(5, rise: 0.35f).At(0, 2.2f).From(Approach.Loop, speed: 5).ThenSwing(),
                 /* 1 */ Formation.Spot(0, 3.4f).From(Approach.Top),
-                /* 2, 3 */ .. Flight.Pass(Track.Across(2.9f, 0.8f)).BothSides(),
+                /* 2, 3 */ .. Flight.Pass(Track.Across(-1.6f, 1.4f)).BothSides(),
             ]),
             new("Frost ring",
             [

@@ -6,7 +6,7 @@ public static class Level13
     public static readonly LevelPlan Plan = new(13)
     {
         Boss = Bosses.Boss5,
-        BossToughness = 10f,
+        BossToughness = 8f,
         // The watcher shrugs off piercing lances, plasma and lightning.
         Weapons = [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun5],
         Waves =
@@ -20,7 +20,7 @@ public static class Level13
             new("Battlements",
             [
                 /* 0 */ Formation.Grid(4, 2).At(0, 3.1f).From(Approach.Side, speed: 5).Then(Move.March(0.3f, 0.9f, 6)),
-                /* 1, 2 */ .. Flight.Pass(Track.Diagonal(exitY: -1)).BothSides(),
+                /* 1, 2 */ .. Flight.Pass(Track.Across(-1.8f, sag: 1.2f)).BothSides(),
             ]),
             new("The sally",
             [

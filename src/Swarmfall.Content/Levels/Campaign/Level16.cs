@@ -35,7 +35,7 @@ public static class Level16
                 /* 0 */ Formation.Grid(5, 2).At(0, 2.4f).From(Approach.Weave, speed: 5)
                     .Then(Move.Pause(3)).ThenWander(),
                 /* 1 */ Formation.Spot(0, 3.7f).From(Approach.Top),
-                /* 2, 3 */ .. Flight.Pass(Track.Diagonal(exitY: 0)).BothSides(),
+                /* 2, 3 */ .. Flight.Pass(Track.Across(-1.2f, sag: 1.8f)).BothSides(),
             ]),
             new("Dusk",
             [

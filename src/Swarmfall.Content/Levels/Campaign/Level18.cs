@@ -19,7 +19,7 @@ public static class Level18
             ]),
             new("Brood streams",
             [
-                /* 0, 1 */ .. Flight.Pass(Track.Diagonal(exitY: -0.8f)).BothSides(),
+                /* 0, 1 */ .. Flight.Circuit(Track.Across(-0.6f, sag: 2.4f)).BothSides(),
                 /* 2 */ Flight.Circuit(Track.Hairpin(0.4f)),
                 /* 3 */ Formation.Zigzag(8, 0.62f).At(0, 2.7f).From(Approach.Swoop, speed: 5).ThenHop(),
             ]),

@@ -6,7 +6,7 @@ public static class Level19
     public static readonly LevelPlan Plan = new(19)
     {
         Boss = Bosses.Boss5,
-        BossToughness = 10.5f,
+        BossToughness = 8.5f,
 
         // The Watcher can't be hurt by lances, plasma or lightning, so those two slots never fall here.
         Weapons = [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun5],
@@ -27,7 +27,7 @@ public static class Level19
             [
                 /* 0, 1 */ .. Formation.Spiral(6, 0.78f).At(-1.4f, 2.5f).From(Approach.Swoop, speed: 5)
                     .ThenWheel(70, drift: Move.Circle(0.25f, 6)).BothSides(),
-                /* 2 */ Flight.Circuit(Track.Whirl(1.2f)),
+                /* 2 */ Flight.Circuit(Track.Whirl(-0.4f)),
             ]),
             new("Spiral arms",
             [
