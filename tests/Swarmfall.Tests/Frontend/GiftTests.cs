@@ -96,16 +96,18 @@ public class GiftTests
         var host = Returning(0, ("DaysCount", 5));
         host.Saved["LastGiftDateTime"] = "Thursday, 14 March 2030";
         host.Configuration[WebTime.Server] = server.Address;
+        // A busy machine can take seconds over a first request, so the clock that answers is given a minute; silence is
+        // given up on after the patience configured, however busy the machine is.
+        host.Configuration[WebTime.PatienceSetting] = answer == Answer.Silence ? "1.5" : "60";
         var game = Sessions.AtMenu(host: host);
         var clock = Stopwatch.StartNew();
-        while (!Bonus.HasReadState && clock.Elapsed < TimeSpan.FromSeconds(30))
+        while (!Bonus.HasReadState && clock.Elapsed < TimeSpan.FromSeconds(90))
         {
             game.Step();
             Thread.Sleep(5);
         }
-        // Silence is given up on after its time-out; how soon after depends on how busy the machine is.
         Assert.True(Bonus.HasReadState, "the bonus never read its state");
-        Assert.True(answer != Answer.Silence || clock.Elapsed.TotalSeconds >= 2.9, "silence was given up on too soon");
+        Assert.True(answer != Answer.Silence || clock.Elapsed.TotalSeconds >= 1.4, "silence was given up on too soon");
         game.Wait(0.6f);
         Assert.Equal((isDue, isOffline), (Bonus.CanUserGetGift, Bonus.NoInternetMessage!.SwitchedOn));
 
@@ -126,6 +128,16 @@ public class GiftTests
     [InlineData("{\"now\": 12}", null)]
     public void TheWebClocksAnswerIsReadInItsUsualForms(string text, string? utc) =>
         Assert.Equal(utc, WebTime.Parse(text)?.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));
+
+    [Theory]
+    [InlineData("", 3)]
+    [InlineData("soon", 3)]
+    [InlineData("NaN", 3)]
+    [InlineData("7.5", 7.5)]
+    [InlineData("0", 0.5)]
+    [InlineData("1e9", 60)]
+    public void TheWebClocksPatienceIsReadFromTheConfigurationWithinBounds(string setting, double seconds) =>
+        Assert.Equal(seconds, WebTime.PatienceFrom(setting).TotalSeconds);
 
     [Theory]
     [InlineData("", null)]

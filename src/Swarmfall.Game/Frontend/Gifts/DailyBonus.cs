@@ -184,7 +184,7 @@ public sealed class DailyBonus : Component
         if (UseOnlineTime)
         {
             // The request gives up by itself, so this wait is bounded.
-            var asking = WebTime.AskAsync(OnlineTimeUrl);
+            var asking = WebTime.AskAsync(OnlineTimeUrl, WebTime.PatienceFrom(App.Current.Host.Setting(WebTime.PatienceSetting)));
             while (!asking.IsCompleted)
                 yield return Wait.Frame;
             var answer = asking.Result;

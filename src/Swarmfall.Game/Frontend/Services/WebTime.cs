@@ -12,15 +12,27 @@ public readonly record struct WebTimeAnswer(bool Arrived, DateTime? Utc)
 }
 
 /// <summary>Asks a web service for the date, so that the daily bonus can't be had by turning the clock on.</summary>
-/// <remarks>The request runs beside the game, which polls it; it gives up after <see cref="Patience"/>.</remarks>
+/// <remarks>The request runs beside the game, which polls it; it gives up after <see cref="Patience"/>, or after the
+/// seconds that the configuration entry <see cref="PatienceSetting"/> gives.</remarks>
 public static class WebTime
 {
     /// <summary>The configuration entry with the service's address, such as "http://time.example.org". Empty is off.</summary>
     public const string Server = "timeServer";
 
+    /// <summary>The configuration entry with how many seconds to wait for an answer; empty or unreadable is <see cref="Patience"/>.</summary>
+    public const string PatienceSetting = "timeServerPatience";
+
     public const string Path = "/utc/now";
 
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
+    private static readonly TimeSpan LeastPatience = TimeSpan.FromSeconds(0.5), MostPatience = TimeSpan.FromSeconds(60);
+
+    /// <summary>How long to wait, read from a configuration entry in seconds and kept within half a second and a minute.</summary>
+    public static TimeSpan PatienceFrom(string setting) =>
+        double.TryParse(setting, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && double.IsFinite(seconds)
+            ? TimeSpan.FromSeconds(Math.Clamp(seconds, LeastPatience.TotalSeconds, MostPatience.TotalSeconds))
+            : Patience;
 
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
@@ -37,9 +49,9 @@ public static class WebTime
     }
 
     /// <summary>Asks once. A failure, an error or silence all come back as <see cref="WebTimeAnswer.Failed"/>.</summary>
-    public static async Task<WebTimeAnswer> AskAsync(string address)
+    public static async Task<WebTimeAnswer> AskAsync(string address, TimeSpan wait)
     {
-        using var patience = new CancellationTokenSource(Patience);
+        using var patience = new CancellationTokenSource(wait);
         try
         {
             using var response = await Client.GetAsync(address, patience.Token).ConfigureAwait(false);
