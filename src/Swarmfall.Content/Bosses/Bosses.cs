@@ -15,6 +15,10 @@ public static class Bosses
     public static readonly Template Boss6 = new("Boss6", Stalker.Build);
     public static readonly Template Boss7 = new("Boss7", Leviathan.Build);
 
+    /// <summary>Boss 6 as it stands where its scene put it: unarmed and still until its first stage.</summary>
+    /// <remarks>No level has it.</remarks>
+    public static readonly Template Boss6InPlace = new("Boss6InPlace", Stalker.BuildInPlace);
+
     /// <summary>Puts a boss into a level's scene, switched off.</summary>
     /// <param name="toughness">A factor on its health and its parts', for a rematch against a stronger ship.</param>
     public static Node Place(Template boss, Node scene, float toughness = 1)

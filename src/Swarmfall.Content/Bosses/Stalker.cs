@@ -7,6 +7,15 @@ internal static class Stalker
 {
     private const int Teal = 0x2ef0c0, Venom = 0xff3aa8;
 
+    /// <summary>The opening orbit, then the two that follow the heavy laser.</summary>
+    private static readonly BossOrbit[] Orbits =
+    [
+        new([new(-1.6f, 4.3f), new(1.4f, 2.3f), new(0, 3)], 4.5f, Easing.InOutSine),
+        new([new(1.7f, 1.6f), new(0.2f, -0.4f), new(-1.7f, 1.4f), new(-0.9f, 3.4f), new(0.6f, 2.9f)], 9,
+            Easing.InOutSine),
+        new([new(-1.7f, 1.2f), new(0, 0.1f), new(1.7f, 1.3f), new(0.9f, 3.4f), new(-0.4f, 3)], 9, Easing.InOutSine),
+    ];
+
     /// <summary>A spiked mine that drifts to a place, sinks, and closes in on a ship that comes near.</summary>
     public static readonly Template Mine = new("Boss mine", mine =>
     {
@@ -27,7 +36,12 @@ internal static class Stalker
         reach.Add(new RadarBom());
     });
 
-    public static void Build(Node boss)
+    public static void Build(Node boss) => Build(boss, inPlace: false);
+
+    /// <summary>The same boss, ruled by a <see cref="TailBoss6"/>.</summary>
+    public static void BuildInPlace(Node boss) => Build(boss, inPlace: true);
+
+    private static void Build(Node boss, bool inPlace)
     {
         var rig = new BossRig(boss);
         BOSS_6_Manager body = null!;
@@ -61,29 +75,40 @@ internal static class Stalker
         var energy = rig.Arcs(300, 320);
         rig.Light(0, 20, 220, Teal, beats: 12, parent: energy);
 
-        body = new BOSS_6_Manager
-        {
-            listOrbit =
-            [
-                new([new(-1.6f, 4.3f), new(1.4f, 2.3f), new(0, 3)], 4.5f, Easing.InOutSine),
-                new([new(1.7f, 1.6f), new(0.2f, -0.4f), new(-1.7f, 1.4f), new(-0.9f, 3.4f), new(0.6f, 2.9f)], 9,
-                    Easing.InOutSine),
-                new([new(-1.7f, 1.2f), new(0, 0.1f), new(1.7f, 1.3f), new(0.9f, 3.4f), new(-0.4f, 3)], 9,
-                    Easing.InOutSine),
-            ],
-            _LegBossAnimator = legs,
-            _claw1 = clawRight,
-            _claw2 = clawLeft,
-            _tail = tail,
-            WaveWeapons = [mortars.Right, mortars.Left],
-            HomingWeapons = [pods.Right, pods.Left],
-            Weapon2s = twins,
-            DiffuseWeapons = [fans.Right, fans.Left],
-            bomWeapon = dropper,
-            partEnergyLaser = energy,
-            Laser = beam,
-            LaserEffect = charge,
-        };
+        // The two rule the same rig; the one in place only skips the opening.
+        body = inPlace
+            ? new TailBoss6
+            {
+                listOrbit = Orbits,
+                _LegBossAnimator = legs,
+                _claw1 = clawRight,
+                _claw2 = clawLeft,
+                _tail = tail,
+                WaveWeapons = [mortars.Right, mortars.Left],
+                HomingWeapons = [pods.Right, pods.Left],
+                Weapon2s = twins,
+                DiffuseWeapons = [fans.Right, fans.Left],
+                bomWeapon = dropper,
+                partEnergyLaser = energy,
+                Laser = beam,
+                LaserEffect = charge,
+            }
+            : new BOSS_6_Manager
+            {
+                listOrbit = Orbits,
+                _LegBossAnimator = legs,
+                _claw1 = clawRight,
+                _claw2 = clawLeft,
+                _tail = tail,
+                WaveWeapons = [mortars.Right, mortars.Left],
+                HomingWeapons = [pods.Right, pods.Left],
+                Weapon2s = twins,
+                DiffuseWeapons = [fans.Right, fans.Left],
+                bomWeapon = dropper,
+                partEnergyLaser = energy,
+                Laser = beam,
+                LaserEffect = charge,
+            };
         rig.Staged(body, new CapsuleCollider(Layers.Target, 1.5f, 1.7f), pool: 90000, (0, 0), (0, 130));
 
         Node Mortar(Node side)

@@ -101,6 +101,60 @@ public sealed class BossWeaponTests
         Assert.True(parts[reserve].Get<BossPart>().healthBar.Node.IsOn);
     }
 
+    /// <summary>The calls that bring on the held-back parts without a loss, and the parts that they find gone.</summary>
+    public static TheoryData<string, int[], int[]> ReserveCalls => new()
+    {
+        { "Boss3", [1, 2], [3, 4] },
+        { "Boss3", [0, 1], [] },
+        { "Boss4c", [0, 1, 3], [4, 5] },
+        { "Boss4c", [0, 1, 2, 3], [4, 5] },
+        // A gun's loss would bring the launchers for either of these.
+        { "Boss4c", [0, 1], [] },
+        { "Boss4c", [2, 3], [] },
+        { "Boss4c", [0, 2], [] },
+        { "Boss5", [0, 1], [2, 3] },
+        { "Boss5", [1], [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(ReserveCalls))]
+    public void A_call_for_the_reserves_brings_them_only_when_the_parts_before_them_are_gone(
+        string name, int[] gone, int[] deployed)
+    {
+        var arena = new BossArena(BossCase.Named(name).Boss);
+        arena.Game.Wait(3);
+        var (parts, call) = arena.Body switch
+        {
+            BOSS_3_Controller boss => (boss.fire_points, (Action)boss.ChangeGunMachine),
+            BOSS_4_Controller boss => (boss.fire_points, boss.AllGunManager),
+            _ => (((BOSS_5_Controller)arena.Body).all_guns, ((BOSS_5_Controller)arena.Body).AllGunManager),
+        };
+        var held = Enumerable.Range(0, parts.Count).Where(part => !parts[part].IsOn).ToList();
+        Assert.NotEmpty(held);
+        foreach (var part in gone)
+            parts[part].Hide();
+
+        call();
+        arena.Game.Step();
+        Assert.Equal(deployed, held.Where(part => parts[part].IsOn));
+        Assert.False(((ArmouredBoss)arena.Body).bFinal);
+    }
+
+    [Fact]
+    public void Boss_4cs_laser_gun_fires_twice_as_many_bolts_once_it_is_told_to_shoot_again()
+    {
+        var arena = new BossArena(Bosses.Boss4c);
+        arena.Game.Wait(3);
+        var guns = arena.LiveParts.OfType<BOSS_4_GunNormal_2>().ToList();
+        guns.Skip(1).ToList().ForEach(gun => gun.Node.Hide());
+        Assert.Equal(5, Record(arena, "Boss bolt", 9).Count);
+
+        // Past the first round of the second run, whose first bolt leaves at once.
+        guns[0].Shoot();
+        arena.Game.Wait(1);
+        Assert.Equal(10, Record(arena, "Boss bolt", 9).Count);
+    }
+
     [Fact]
     public void Boss_5s_laser_fires_where_the_ship_was_when_it_began_to_charge()
     {

@@ -150,6 +150,30 @@ public sealed class OrbitingBossTests
         Assert.False(body.Laser.IsOn);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Boss_6_in_place_skips_its_opening_orbit_and_guns_and_fights_on_from_its_first_stage(bool inPlace)
+    {
+        var arena = new BossArena(inPlace ? Bosses.Boss6InPlace : Bosses.Boss6);
+        var body = (BOSS_6_Manager)arena.Body;
+        Assert.Equal(inPlace, body is TailBoss6);
+        var start = body.Position;
+        arena.Game.Wait(3);
+        Assert.Equal(!inPlace, body.Position.DistanceTo(start) > 0.5f);
+        Assert.All(body.WaveWeapons.Concat(body.HomingWeapons), gun => Assert.Equal(!inPlace, gun.IsOn));
+
+        arena.WearDownTo(74999);
+        Assert.All(body.Weapon2s.Concat(body.DiffuseWeapons), gun => Assert.True(gun.IsOn));
+        Assert.All(body.WaveWeapons.Concat(body.HomingWeapons), gun => Assert.False(gun.IsOn));
+
+        // The stage explosion holds it for four and a half seconds; then it flies its loop.
+        arena.Game.Wait(5);
+        var held = body.Position;
+        arena.Game.Wait(1);
+        Assert.True(body.Position.DistanceTo(held) > 0.1f);
+    }
+
     [Fact]
     public void A_mine_sinks_closes_in_on_a_ship_in_its_radar_and_bursts_on_it_once()
     {

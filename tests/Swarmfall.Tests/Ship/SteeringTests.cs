@@ -62,6 +62,33 @@ public sealed class SteeringTests
         Assert.Equal((1, false), (Time.Scale, Ship.CanvasPlayer.Node.IsOn));
     }
 
+    [Theory]
+    [InlineData(-2, true)]
+    [InlineData(-2, false)]
+    [InlineData(2, true)]
+    public void EitherWayBackUndoesTheTurnPlayedFromItsMirrorPointAndOnlyOnce(float x, bool left)
+    {
+        game.FingerDown(new Vector2(x, 1));
+        game.Step(3);
+        var turns = Ship.ChosenShips[0].Get<Animator>();
+        var side = x < 0 ? "turnleft" : "turnright";
+        Assert.Equal(side, turns.Current!.Name);
+
+        var progress = turns.Progress;
+        Back();
+        Assert.Equal((side + "back", 1 - progress), (turns.Current!.Name, turns.Progress));
+        Back();
+        Assert.Equal((side + "back", 1 - progress), (turns.Current!.Name, turns.Progress));
+
+        void Back()
+        {
+            if (left)
+                Ship.LeftToIdle();
+            else
+                Ship.RightToIdle();
+        }
+    }
+
     [Fact]
     public void AfterAnItemTheShipWaitsForTheFingerToMove()
     {

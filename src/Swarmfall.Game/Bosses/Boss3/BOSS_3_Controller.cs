@@ -21,6 +21,9 @@ public sealed class BOSS_3_Controller : ArmouredBoss
             yield return Approach();
     }
 
+    /// <summary>Calls up the held-back turrets, as the loss of a part does.</summary>
+    public void ChangeGunMachine() => CallReserves();
+
     protected override void CallReserves()
     {
         if (AreGone(1, 2))

@@ -12,6 +12,16 @@ public sealed class BOSS_4_Controller : DriftingBoss
 
     protected override int Range => 2;
 
+    /// <summary>
+    /// Brings the launchers on when the first pair of guns is gone and one gun of the second with it: a stricter test
+    /// than the one at a gun's loss.
+    /// </summary>
+    public void AllGunManager()
+    {
+        if (AreGone(0, 1) && (!Parts[2].IsOn || !Parts[3].IsOn))
+            Deploy(4, 5);
+    }
+
     /// <summary>This brings destroyed launchers back too: only a launcher's loss can open the body.</summary>
     protected override void CallReserves()
     {

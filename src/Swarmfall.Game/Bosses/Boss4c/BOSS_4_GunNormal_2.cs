@@ -11,6 +11,9 @@ public sealed class BOSS_4_GunNormal_2 : BossPart
 
     protected override void OnStarted() => Run(threadShoot_Laser());
 
+    /// <summary>Starts one more round of bolts beside the one that runs, which doubles the gun's fire.</summary>
+    public void Shoot() => Run(threadShoot_Laser());
+
     private IEnumerator<Wait> threadShoot_Laser()
     {
         while (true)

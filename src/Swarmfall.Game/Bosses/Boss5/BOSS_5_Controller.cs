@@ -23,6 +23,9 @@ public sealed class BOSS_5_Controller : DriftingBoss
         Run(threadShoot());
     }
 
+    /// <summary>Calls up the lasers, as the loss of a launcher does.</summary>
+    public void AllGunManager() => CallReserves();
+
     protected override void CallReserves()
     {
         if (AreGone(0, 1))

@@ -4,7 +4,7 @@ namespace Swarmfall.Game;
 /// Boss 6: it swaps its guns as it weakens, lights up, stops in the middle to fire a heavy laser, and then flies two
 /// orbits sowing mines before it comes back with its spread guns at full power.
 /// </summary>
-public sealed class BOSS_6_Manager : OrbitingBoss
+public class BOSS_6_Manager : OrbitingBoss
 {
     private const float LaserCharge = 2.5f, LaserBurn = 6, ArmsDelay = 2;
     private const int StageCoins = 30, Mines = 6;

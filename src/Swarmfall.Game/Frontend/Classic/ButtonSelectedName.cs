@@ -19,5 +19,8 @@ public sealed class ButtonSelectedName : Component
             ?.Node.Find<ButtonSelectedName>();
     }
 
+    /// <summary>A level button's own click. It does nothing: the map picks what lies under the tap.</summary>
+    public void ButtonClickLevel() { }
+
     protected override void OnStarted() => Latest.Value = this;
 }

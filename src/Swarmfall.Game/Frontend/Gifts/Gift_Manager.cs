@@ -97,6 +97,13 @@ public sealed class Gift_Manager : Component
     /// <summary>Takes the gift that is due, which starts the gift clock again.</summary>
     public void GiftClick() => Run(Gift_Money());
 
+    // Handlers that a gift screen may bind. They do nothing.
+    public void Collect_1000_Coins_Ads() { }
+
+    public void GiftClickDouble() { }
+
+    public void PrepareNotifcations() { }
+
     protected override void OnCreated()
     {
         Live.Value = this;

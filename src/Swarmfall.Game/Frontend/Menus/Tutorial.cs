@@ -149,6 +149,9 @@ public sealed class Tutorial2 : Component
     }
 }
 
+/// <summary>A component that holds nothing and does nothing.</summary>
+public sealed class ShipManager : Component;
+
 /// <summary>
 /// A pointing hand that stays on its target and taps at it. It shows only while the target can be pressed, and
 /// lies on the side of its target where it hides the fewest other buttons, so that no label it points past is covered.

@@ -39,7 +39,7 @@ public sealed partial class LevelManager
         yield return Wait.Seconds(_orbit.timeStart);
         foreach (var type in _orbit.ChickenType)
         {
-            var bunker = Pool.Spawn(_leveldata.BunkerTemplates[type], new Vector2(0, 8));
+            var bunker = Pool.Spawn(Bunkers[type], new Vector2(0, 8));
             if (bunker.Find<MediumEnemyManager>() is { } medium)
                 medium.m_levelManager = this;
             else
@@ -165,7 +165,7 @@ public sealed partial class LevelManager
         var target2 = groups[orbitPos].enemyInOrbit[indexInOrbit];
         yield return Wait.Seconds(delaytime);
 
-        var beam = Pool.Spawn(_leveldata.LinkBeam, (target1.Position + target2.Position) / 2).Get<LineConnectEnemy>();
+        var beam = Pool.Spawn(LinkBeam, (target1.Position + target2.Position) / 2).Get<LineConnectEnemy>();
         (beam.targetEnemy1, beam.targetEnemy2, beam.Damage) = (target1, target2, LinkDamage);
         beam.StartConnectEnemy();
     }

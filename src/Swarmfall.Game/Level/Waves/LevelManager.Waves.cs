@@ -137,7 +137,7 @@ public sealed partial class LevelManager
         {
             SpawnEnemyWave(CurrentWave);
         }
-        else if (_leveldata.Boss is { } boss)
+        else if (Boss is { } boss)
         {
             _leveldata.warningBoss.Show();
             SoundManager.Play(Tags.audio_warning_boss);
@@ -153,9 +153,9 @@ public sealed partial class LevelManager
 
     private void SetTextWave(int cur_wave)
     {
-        _leveldata.txtCurrentWave.Sprite = _leveldata.spriteWaves[cur_wave];
-        _leveldata.txtTotalWave.Sprite = _leveldata.spriteWaves[totalwave - 1];
-        _leveldata.WaveEffect.Show();
+        txtCurrentWave.Sprite = spriteWaves[cur_wave];
+        txtTotalWave.Sprite = spriteWaves[totalwave - 1];
+        WaveEffect.Show();
     }
 
     /// <summary>Takes away what a mini-wave can end without destroying.</summary>

@@ -22,9 +22,16 @@ public sealed partial class LevelManager : Component
 
     public QTypeData[] QType { get; } = new QTypeData[7];
 
-    private IReadOnlyList<Template> Enemies => _leveldata.EnemyTemplates;
-
-    private IReadOnlyList<Template> Items => _leveldata.ItemTemplates;
+    // What the set-up takes from the level data: the same lists and objects, not copies of them.
+    private IReadOnlyList<Template> Enemies { get; set; } = [];
+    private IReadOnlyList<Template> Bunkers { get; set; } = [];
+    private IReadOnlyList<Template> Items { get; set; } = [];
+    private Node? Boss { get; set; }
+    private IReadOnlyList<Sprite> spriteWaves { get; set; } = [];
+    private Image txtCurrentWave { get; set; } = null!;
+    private Image txtTotalWave { get; set; } = null!;
+    private Node WaveEffect { get; set; } = null!;
+    private Template LinkBeam { get; set; } = null!;
 
     public Player _player { get; private set; } = null!;
 
@@ -42,7 +49,7 @@ public sealed partial class LevelManager : Component
         Tweens.KillLeftovers();
         try
         {
-            LoadEnemyTypeData();
+            GetLevelData();
             _player = Player.instance;
             LoadLevelFromFile();
         }
@@ -51,6 +58,16 @@ public sealed partial class LevelManager : Component
             hasFailed = true;
             DataFailure.Report(failure);
         }
+    }
+
+    private void GetLevelData()
+    {
+        (Enemies, Bunkers, Items, Boss) =
+            (_leveldata.EnemyTemplates, _leveldata.BunkerTemplates, _leveldata.ItemTemplates, _leveldata.Boss);
+        (spriteWaves, txtCurrentWave, txtTotalWave, WaveEffect) =
+            (_leveldata.spriteWaves, _leveldata.txtCurrentWave, _leveldata.txtTotalWave, _leveldata.WaveEffect);
+        LinkBeam = _leveldata.LinkBeam;
+        LoadEnemyTypeData();
     }
 
     private void LoadEnemyTypeData()

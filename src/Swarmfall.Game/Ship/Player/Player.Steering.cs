@@ -41,6 +41,13 @@ public sealed partial class Player
         Body.ToIdle();
     }
 
+    /// <summary>Levels the ship out of a turn to the right.</summary>
+    /// <remarks>The ship undoes the turn that it played, so either way back levels it out of either turn.</remarks>
+    public void RightToIdle() => Body.ToIdle();
+
+    /// <summary>Levels the ship out of a turn to the left, or whichever turn it played.</summary>
+    public void LeftToIdle() => Body.ToIdle();
+
     /// <summary>A finger that is already down steers from now on, without having to lift first.</summary>
     private void GiveControl()
     {
@@ -107,6 +114,7 @@ public sealed partial class Player
 
     private void MoveWithFinger()
     {
+        Log.Debug("AS");
         Position = View.Bounds.Clamp(mousePos);
         if (Position != mousePos)
             AnchorToFinger();
