@@ -3,23 +3,51 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Swarmfall.Desktop;
 
-/// <summary>The baked pages. Each is loaded when first drawn, and may be dropped once it is out of use.</summary>
+/// <summary>
+/// The baked pages. Each is loaded when first drawn, and may be dropped once it is out of use. A page is loaded from
+/// the largest of its levels that its sprites are sampled from, and with the smaller ones only once a sprite is drawn
+/// small enough to need them, so that a small window holds small pages. A sprite that needs a level the texture
+/// lacks has its page loaded again, whole.
+/// </summary>
+/// <remarks>
+/// Sampling picks the nearest level, with a bias towards the larger one: a sprite drawn at s times a level's size
+/// is sampled from that level for s from about 0.57 to 1.15, and from a larger one above. The bounds here keep
+/// clear of those, so a texture always holds the level that is sampled and the picture is the same as with all of
+/// them. A texture without smaller levels is also cheaper to sample for a software renderer.
+/// </remarks>
 internal sealed class Atlas : IDisposable
 {
     private const long BudgetPixels = 10_000_000;
     private const int IdleFrames = 180;
+
+    /// <summary>Below this share of its top level's size a sprite needs smaller levels.</summary>
+    private const float SmallestOnTop = 0.6f;
+
+    /// <summary>At or above this share of its top level's size a sprite may need a larger level.</summary>
+    private const float LargestOnTop = 1.1f;
+
+    /// <summary>Larger levels are left out no further: what is left of a page below that is small anyway.</summary>
+    private const int LowestTop = 2;
+
+    /// <summary>A page of this many texels or fewer is small enough to keep whole.</summary>
+    private const int SmallPage = 256 * 256;
 
     private readonly GraphicsDevice device;
     private readonly Page[] pages;
     private readonly (Page Page, Area Place)[] sprites;
     private readonly Texture2D white;
     private readonly byte[] strip = new byte[1 << 19];
+    private readonly List<Texture2D> replaced = [];
     private long frame;
 
     private sealed class Page(string fileName)
     {
         public string FileName => fileName;
         public Texture2D? Texture { get; set; }
+
+        /// <summary>The baked level that the texture starts with.</summary>
+        public int Top { get; set; }
+
         public long LastDrawn { get; set; }
         public int Pixels => Texture is null ? 0 : Texture.Width * Texture.Height;
     }
@@ -41,49 +69,114 @@ internal sealed class Atlas : IDisposable
         Vector2 ReadPoint() => new(index.ReadSingle(), index.ReadSingle());
     }
 
-    public void BeginFrame() => frame++;
+    public void BeginFrame()
+    {
+        frame++;
+        replaced.ForEach(texture => texture.Dispose());
+        replaced.Clear();
+    }
 
     /// <summary>The sprite's texture, and its place on that from 0 to 1.</summary>
-    public (Texture2D Texture, Area Place) Find(Sprite sprite)
+    /// <param name="pixels">The size at which the whole sprite is drawn, in pixels.</param>
+    public (Texture2D Texture, Area Place) Find(Sprite sprite, Vector2 pixels)
     {
         if (sprite.Id == Sprite.White.Id)
             return (white, Area.Unit);
 
         var (page, place) = sprites[sprite.Id];
         page.LastDrawn = frame;
-        return (page.Texture ??= Load(page), place);
+        if (page.Texture is { } texture)
+        {
+            var share = Share(pixels, place, texture.Width, texture.Height);
+            if ((share >= LargestOnTop && page.Top > 0) || (share < SmallestOnTop && texture.LevelCount == 1))
+            {
+                // What was drawn from it this frame is still to be sent.
+                replaced.Add(texture);
+                page.Texture = Load(page, pixels, place, isAgain: true);
+            }
+            return (page.Texture, place);
+        }
+        return (page.Texture = Load(page, pixels, place, isAgain: false), place);
     }
 
-    /// <summary>A sprite's pixels, row by row, as premultiplied RGBA.</summary>
+    /// <summary>A sprite's pixels at their full size, row by row, as premultiplied RGBA.</summary>
     public uint[] ReadPixels(Sprite sprite, out int width)
     {
-        var (texture, place) = Find(sprite);
-        var pageSize = new Vector2(texture.Width, texture.Height);
+        var (page, place) = sprites[sprite.Id];
+        using var file = Open(page, out var pageWidth, out var pageHeight);
+        var pageSize = new Vector2(pageWidth, pageHeight);
         var (corner, size) = (Vector2.Round(place.Min * pageSize), Vector2.Round(place.Size * pageSize));
-        var area = new Xna.Rectangle((int)corner.X, (int)corner.Y, width = (int)size.X, (int)size.Y);
-        var pixels = new uint[area.Width * area.Height];
-        texture.GetData(0, area, pixels, 0, pixels.Length);
+        var (left, top, height) = ((int)corner.X, (int)corner.Y, (int)size.Y);
+        width = (int)size.X;
+        var pixels = new uint[width * height];
+        var row = new byte[pageWidth * sizeof(uint)];
+        for (var y = 0; y < top + height; y++)
+        {
+            file.BaseStream.ReadExactly(row);
+            if (y >= top)
+                Buffer.BlockCopy(row, left * sizeof(uint), pixels, (y - top) * width * sizeof(uint), width * sizeof(uint));
+        }
         return pixels;
     }
 
     public void Dispose()
     {
         white.Dispose();
+        replaced.ForEach(texture => texture.Dispose());
         foreach (var page in pages)
             page.Texture?.Dispose();
     }
 
-    private Texture2D Load(Page page)
+    /// <summary>The share of a texture's size at which a sprite on it is drawn, the smaller of width and height.</summary>
+    private static float Share(Vector2 pixels, Area place, int textureWidth, int textureHeight)
     {
-        var packed = File.OpenRead(BakedFiles.PathOf("art", page.FileName));
-        using var file = new BinaryReader(new ZLibStream(packed, CompressionMode.Decompress));
-        var (width, height) = (file.ReadInt32(), file.ReadInt32());
-        MakeRoom(width * height);
+        var share = pixels / (Vector2.Abs(place.Size) * new Vector2(textureWidth, textureHeight));
+        return MathF.Min(share.X, share.Y);
+    }
 
-        var texture = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
+    /// <summary>
+    /// Loads a page from the level that a sprite drawn at this size needs, with the smaller levels if it needs them.
+    /// A page that is loaded again, and a small one, gets all of its levels, so that it is not loaded again in play.
+    /// </summary>
+    private Texture2D Load(Page page, Vector2 pixels, Area place, bool isAgain)
+    {
+        using var file = Open(page, out var width, out var height);
+        var share = Share(pixels, place, width, height);
+        var (top, withLevels) = (0, true);
+        if (!isAgain && width * height > SmallPage)
+        {
+            while (top < LowestTop && share * (2 << top) < LargestOnTop && (width >> (top + 1)) > 0 &&
+                (height >> (top + 1)) > 0)
+            {
+                top++;
+            }
+            withLevels = share * (1 << top) < SmallestOnTop;
+        }
+
+        for (var level = 0; level < top; level++)
+            Skip(file.BaseStream, (long)(width >> level) * (height >> level) * sizeof(uint));
+
+        page.Top = top;
+        var (topWidth, topHeight) = (width >> top, height >> top);
+        MakeRoom(topWidth * topHeight);
+        var texture = new Texture2D(device, topWidth, topHeight, withLevels, SurfaceFormat.Color);
         for (var level = 0; level < texture.LevelCount; level++)
             ReadLevel(file.BaseStream, texture, level);
         return texture;
+    }
+
+    private static BinaryReader Open(Page page, out int width, out int height)
+    {
+        var packed = File.OpenRead(BakedFiles.PathOf("art", page.FileName));
+        var file = new BinaryReader(new ZLibStream(packed, CompressionMode.Decompress));
+        (width, height) = (file.ReadInt32(), file.ReadInt32());
+        return file;
+    }
+
+    private void Skip(Stream file, long bytes)
+    {
+        for (; bytes > 0; bytes -= strip.Length)
+            file.ReadExactly(strip, 0, (int)Math.Min(bytes, strip.Length));
     }
 
     /// <summary>A strip at a time, so that no copy of a whole page is left for the collector.</summary>

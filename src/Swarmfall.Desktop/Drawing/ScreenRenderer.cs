@@ -134,13 +134,18 @@ public sealed class ScreenRenderer : IDisposable
 
     private void Add(in Quad quad, in Matrix3x2 toPixels)
     {
-        var (texture, place) = atlas.Find(quad.Sprite);
+        var (topLeft, topRight) = (Vector2.Transform(quad.TopLeft, toPixels), Vector2.Transform(quad.TopRight, toPixels));
+        var bottomLeft = Vector2.Transform(quad.BottomLeft, toPixels);
+        // The size of the whole sprite, of which the quad may show a piece.
+        var pixels = new Vector2(Vector2.Distance(topLeft, topRight), Vector2.Distance(topLeft, bottomLeft)) /
+            Vector2.Abs(quad.Source.Size);
+        var (texture, place) = atlas.Find(quad.Sprite, pixels);
         var min = place.Min + quad.Source.Min * place.Size;
         var max = place.Min + quad.Source.Max * place.Size;
         var corners = quads.Add(texture);
-        corners[0] = new Corner(Vector2.Transform(quad.TopLeft, toPixels), min, quad.TopColor);
-        corners[1] = new Corner(Vector2.Transform(quad.TopRight, toPixels), new(max.X, min.Y), quad.TopColor);
+        corners[0] = new Corner(topLeft, min, quad.TopColor);
+        corners[1] = new Corner(topRight, new(max.X, min.Y), quad.TopColor);
         corners[2] = new Corner(Vector2.Transform(quad.BottomRight, toPixels), max, quad.BottomColor);
-        corners[3] = new Corner(Vector2.Transform(quad.BottomLeft, toPixels), new(min.X, max.Y), quad.BottomColor);
+        corners[3] = new Corner(bottomLeft, new(min.X, max.Y), quad.BottomColor);
     }
 }
