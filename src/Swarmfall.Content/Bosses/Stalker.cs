@@ -136,7 +136,7 @@ internal static class Stalker
         Node Fan(Node side)
         {
             var fan = Deployed(rig.Piece(Sheet.Fan, 54, 150, side));
-            fan.Add(new DiffuseWeapon_boss6 { Bullet = BossShots.Star, delayTime = side.Name == "left" ? 0.75f : 0 });
+            fan.Add(new DiffuseWeapon_boss6 { Bullet = BossShots.Venom, delayTime = side.Name == "left" ? 0.75f : 0 });
             return fan;
         }
     }

@@ -30,7 +30,7 @@ public sealed record BossCase(Template Boss, int Score, int Coins, float WinDela
             Thresholds = [41999, 29999, 19999],
         },
         new(Bosses.Boss6, Score: 0, Coins: 150, WinDelay: 0,
-            ["Boss gem", "Seeker", "Boss bolt", "Boss star", "beam", "mine"])
+            ["Boss gem", "Seeker", "Boss bolt", "Boss venom", "beam", "mine"])
         {
             Thresholds = [74999, 59999, 49999],
         },

@@ -48,6 +48,9 @@ public sealed class BossFightTests
     {
         var expected = BossCase.Named(name);
         var arena = new BossArena(expected.Boss);
+        // Each weapon's touch costs the ship health that no probe gives back: armour keeps it alive for the last one.
+        foreach (var record in ShipUpgradeManager.CollectionShip)
+            record.Armor = 0.5f;
         var hurt = new HashSet<string>();
         Watch();
         arena.LiveParts.ForEach(arena.Destroy);

@@ -7,6 +7,8 @@ public static class BossShots
     public static readonly Template Star = Straight("Boss star", Art.Hostile.Shots.StarElite, speed: 3, damage: 10);
     public static readonly Template Gem = Straight("Boss gem", Art.Hostile.Shots.GemElite, speed: 3, damage: 12);
     public static readonly Template Sting = Straight("Boss sting", Art.Hostile.Shots.StingElite, speed: 4, damage: 14);
+    /// <summary>The stalker's fans: a ship too weak to finish it soon is worn down by them, a strong one hardly.</summary>
+    public static readonly Template Venom = Straight("Boss venom", Art.Hostile.Shots.StingElite, speed: 3, damage: 20);
     public static readonly Template Bolt = Straight("Boss bolt", Art.Hostile.Shots.DartElite, speed: 6, damage: 10);
     public static readonly Template Slug = Straight("Boss slug", Art.Hostile.Shots.Orb, speed: 3, damage: 5);
     public static readonly Template Dart = Straight("Boss dart", Art.Hostile.Shots.Dart, speed: 3, damage: 5);

@@ -6,7 +6,7 @@ public static class Level20
     public static readonly LevelPlan Plan = new(20)
     {
         Boss = Bosses.Boss6,
-        BossToughness = 3f,
+        BossToughness = 2f,
         Hazards = Asteroids.Shower(wave: 4, count: 10, start: 6),
         Waves =
         [
@@ -21,14 +21,14 @@ public static class Level20
                 /* 0 */ Formation.Ring(8, 1.1f).At(0, 2.7f).From(Approach.Top, speed: 5).ThenWheel(70),
                 /* 1, 2 */ .. Formation.Ring(6, 0.75f).At(-1.6f, 0.55f).From(Approach.Rise, speed: 5)
                     .ThenWheel(-105).BothSides(),
-                /* 3 */ Flight.Circuit(Track.Loop(0, 1.3f)),
+                /* 3 */ Flight.Circuit(Track.Loop(-2.2f, 1.3f)),
             ]),
             new("Prism hub",
             [
                 /* 0 */ Formation.Spot(0, 2.15f).From(Approach.Top, speed: 3),
                 /* 1 */ Formation.Ring(8, 1.6f).At(0, 2.15f).From(Approach.Loop, speed: 5)
                     .ThenWheel(40, turning: true),
-                /* 2, 3 */ .. Flight.Circuit(Track.Hairpin(-0.2f, 2.2f)).BothSides(),
+                /* 2, 3 */ .. Flight.Circuit(Track.Hairpin(-3f, 2.2f)).BothSides(),
             ]),
             new("Wheel of fortune",
             [
