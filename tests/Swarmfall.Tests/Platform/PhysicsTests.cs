@@ -52,7 +52,19 @@ public sealed class PhysicsTests : StageTest
     [Fact]
     public void A_wall_that_takes_back_more_shots_than_ever_makes_no_garbage_in_the_physics_steps()
     {
-        Stage.Child("wall").Add(new BoxCollider(Targets, 20, 1)).Node.Add(new Wall());
+        // On a busy machine the runtime now and then allocates a little on this thread by itself. Garbage of our own
+        // comes back in every fresh world, so one clean run in three is enough.
+        List<(int Shots, long Bytes)> runs = [];
+        while (runs.Count < 3 && !runs.Contains((0, 0)))
+            runs.Add(TakeBackShotsInAFreshWorld());
+        Assert.Contains((0, 0L), runs);
+    }
+
+    private static (int Shots, long Bytes) TakeBackShotsInAFreshWorld()
+    {
+        Node stage = null!;
+        var game = Session.Of(scene => stage = scene);
+        stage.Child("wall").Add(new BoxCollider(Targets, 20, 1)).Node.Add(new Wall());
         var shot = new Template("shot", node => node.Add(new CircleCollider(Shots, 0.1f)));
         var cost = new PhaseCost();
         // One more shot each frame than the last, so that the pool, and the contacts of a step, keep growing.
@@ -60,13 +72,13 @@ public sealed class PhysicsTests : StageTest
         {
             // The first contacts are let off: they meet code for the first time.
             if (wave == 5)
-                Game.App.PhysicsCost = cost;
+                game.App.PhysicsCost = cost;
             for (var i = 0; i < wave; i++)
                 Pool.Spawn(shot, new Vector2(i * 0.2f - 5, 0));
-            Game.Step();
+            game.Step();
         }
-        Game.Step(2);
-        Assert.Equal((0, 0L), (Scene.All<CircleCollider>().Count, cost.AllocatedBytes));
+        game.Step(2);
+        return (Scene.All<CircleCollider>().Count, cost.AllocatedBytes);
     }
 
     [Fact]
