@@ -16,7 +16,7 @@ public static class Level04
             ]),
             new("Three hands",
             [
-                /* 0 */ Flight.Pass(Track.Ripple(2.8f, height: 0.5f)),
+                /* 0 */ Flight.Pass(Track.Ripple(-2.6f, height: 0.5f)),
                 /* 1 */ Formation.Spiral(10).At(0, 2.4f).From(Approach.Swoop, speed: 5).ThenWheel(-45),
                 /* 2 */ Formation.Row(4, 1.3f).At(0, 3.3f).From(Approach.Top).Then(Move.Circle(0.45f)),
             ]),

@@ -17,7 +17,7 @@ public static class Level09
                 /* 0 */ Formation.Spot(0, 2.9f).From(Approach.Top, speed: 2),
                 /* 1, 2 */ .. Formation.Arc(4, 1.3f, from: 125, to: 235).At(-1.15f, 2.6f).From(Approach.Side)
                     .Then(Move.Pause(2), Move.Dive(depth: 5.2f, width: 1.2f), Move.Bob(0.3f)).BothSides(),
-                /* 3 */ Flight.Circuit(Track.Ripple(-2.4f, height: 0.8f)),
+                /* 3 */ Flight.Circuit(Track.Ripple(-2.7f, height: 0.8f)),
             ]),
             new("Twin gates",
             [

@@ -13,7 +13,7 @@ public static class Level10
         [
             new("Single file",
             [
-                /* 0, 1 */ .. Flight.Pass(Track.Snake(-1.3f)).BothSides(),
+                /* 0, 1 */ .. Flight.Circuit(Track.Snake(-1.3f)).BothSides(),
                 /* 2 */ Formation.Row(6).At(0, 3.2f).From(Approach.Side).Then(Move.March(0.35f, 1, 6)),
             ]),
             new("The coil",

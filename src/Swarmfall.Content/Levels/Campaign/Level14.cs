@@ -10,7 +10,7 @@ public static class Level14
             new("First light",
             [
                 /* 0 */ Formation.Spot(0, 3.4f).From(Approach.Top),
-                /* 1, 2 */ .. Flight.Circuit(Track.Ripple(-2.2f, 0.8f)).BothSides(),
+                /* 1, 2 */ .. Flight.Circuit(Track.Ripple(-2.6f, 0.8f)).BothSides(),
             ]),
             new("Refraction",
             [

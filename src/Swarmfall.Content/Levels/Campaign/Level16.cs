@@ -36,6 +36,7 @@ public static class Level16
                     .Then(Move.Pause(3)).ThenWander(),
                 /* 1 */ Formation.Spot(0, 3.7f).From(Approach.Top),
                 /* 2, 3 */ .. Flight.Pass(Track.Across(-1.2f, sag: 1.8f)).BothSides(),
+                /* 4 */ Formation.Row(2, 3.8f).At(0, 3.9f).From(Approach.Top),
             ]),
             new("Dusk",
             [

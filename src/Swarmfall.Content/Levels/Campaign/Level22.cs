@@ -15,6 +15,7 @@ public static class Level22
                 /* 1 */ Formation.Row(6).At(0, 1.9f).From(Approach.Side).Mirrored().Then(Move.Sway(0.35f).Mirrored()),
                 /* 2 */ Formation.Vee(5, rise: 0.4f).At(0, 2.6f).From(Approach.Top, speed: 5)
                     .Then(Move.Pause(1), Move.Dive(2.8f, 1), Move.Sway(0.5f)),
+                /* 3 */ Formation.Row(2, 3.2f).At(0, 4.2f).From(Approach.Top),
             ]),
             new("Chained streams",
             [
