@@ -44,14 +44,14 @@ public class HangarTests
     [Fact]
     public void AShipIsBoughtUpgradedAndFlown()
     {
-        var game = MenuWith(3500);
+        var game = MenuWith(4000);
         game.PressAll("play", "level 1", "next ship", "start", "buy ship", "decline");
-        Assert.Equal(3500, SavedCoins);
+        Assert.Equal(4000, SavedCoins);
 
         game.PressAll(
             "buy ship", "confirm", "upgrade panel 1", "upgrade ship 1", "upgrade ship 1", "close upgrade", "start");
         game.UntilScene("level1");
-        Assert.Equal(3500 - 2600 - 500, SavedCoins);
+        Assert.Equal(4000 - 3000 - 500, SavedCoins);
         Assert.Equal((1, 37, 1), (SelectedShip, CollectionShip[1].BasePower, Settings.GetInt("TheShip2")));
 
         Sessions.AtMenu(host: game.Host);
@@ -60,8 +60,8 @@ public class HangarTests
 
     [Theory]
     [InlineData(0, 9000, false)]
-    [InlineData(1, 2599, false)]
-    [InlineData(1, 2600, true)]
+    [InlineData(1, 2999, false)]
+    [InlineData(1, 3000, true)]
     public void OnlyAnAffordableLockedShipIsSold(int ship, int coins, bool isSold)
     {
         MenuWith(coins);

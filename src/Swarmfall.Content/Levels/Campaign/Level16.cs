@@ -29,6 +29,7 @@ public static class Level16
                 /* 0 */ Formation.Ring(8, 1.4f).At(0, 2.3f).From(Approach.Swoop, speed: 5)
                     .ThenWheel(-45, turning: true),
                 /* 1, 2 */ .. Flight.Rain(-1.2f).BothSides(),
+                /* 3 */ Formation.Row(2, 3.2f).At(0, 4.1f).From(Approach.Top),
             ]),
             new("Night swarm",
             [

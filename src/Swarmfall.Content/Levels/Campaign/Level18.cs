@@ -11,7 +11,7 @@ public static class Level18
             [
                 /* 0 */ Formation.Arc(7, 2.2f).At(0, 3.7f).From(Approach.Weave).Then(Move.Sway(0.3f)),
                 /* 1, 2 */ .. Flight.Circuit(Track.Loop(2.2f, 1.1f)).BothSides(),
-                /* 3 */ Formation.Row(2, 3.2f).At(0, 3.7f).From(Approach.Top),
+                /* 3 */ Formation.Spot(0, 3.7f).From(Approach.Top),
             ]),
             new("Nest",
             [
@@ -24,6 +24,7 @@ public static class Level18
                 /* 0, 1 */ .. Flight.Circuit(Track.Across(-0.6f, sag: 3.2f)).BothSides(),
                 /* 2 */ Flight.Circuit(Track.Hairpin(0.4f)),
                 /* 3 */ Formation.Zigzag(8, 0.62f).At(0, 2.7f).From(Approach.Swoop, speed: 5).ThenHop(),
+                /* 4 */ Formation.Spot(0, 3.9f).From(Approach.Top),
             ]),
             new("Twin nests",
             [

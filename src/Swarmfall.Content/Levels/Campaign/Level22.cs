@@ -37,6 +37,7 @@ public static class Level22
                 /* 1 */ Formation.Row(4, 1.1f).At(0, 3.55f).From(Approach.Top).Then(Move.Sway(0.3f)),
                 /* 2, 3 */ .. Formation.Column(3, 0.8f).At(-2.3f, 2.3f).From(Approach.Side, speed: 5)
                     .Then(Move.Bob(0.5f)).BothSides(),
+                /* 4 */ Formation.Row(2, 3.2f).At(0, 4.2f).From(Approach.Top),
             ]),
         ],
     };
