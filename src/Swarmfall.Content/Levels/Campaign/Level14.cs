@@ -17,7 +17,7 @@ public static class Level14
                 /* 0 */ Formation.Row(2, 3.8f).At(0, 3.35f).From(Approach.Top),
                 /* 1 */ Formation.Ring(8, 1.3f).At(0, 1.6f).From(Approach.Loop, speed: 5)
                     .ThenWheel(50, drift: Move.Eight(0.6f)),
-                /* 2 */ Formation.Spot(0, 4.1f).From(Approach.Top),
+                /* 2 */ Formation.Spot(0, 3.5f).From(Approach.Top),
             ]),
             new("Lattice",
             [
@@ -25,13 +25,14 @@ public static class Level14
                     .ThenWheel(-30, turning: true),
                 /* 1 */ Formation.Spot(0, 2.2f).From(Approach.Top),
                 /* 2, 3 */ .. Flight.Pass(Track.Diagonal(exitY: -0.8f)).BothSides(),
+                /* 4 */ Formation.Spot(0, 3.5f).From(Approach.Top),
             ]),
             new("Split light",
             [
                 /* 0 */ Formation.Row(2, 4.4f).At(0, 3.35f).From(Approach.Top),
                 /* 1 */ Formation.Spiral(10, gap: 1).At(0, 1.9f).From(Approach.Swoop, speed: 5).ThenWheel(40),
                 /* 2 */ Flight.Circuit(Track.Eight(3.2f, 0.85f)),
-                /* 3 */ Formation.Row(2, 3.2f).At(0, 4.1f).From(Approach.Top),
+                /* 3 */ Formation.Row(2, 3.2f).At(0, 3.5f).From(Approach.Top),
             ]),
             new("Full glare",
             [

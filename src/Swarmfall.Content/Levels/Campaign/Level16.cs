@@ -29,7 +29,7 @@ public static class Level16
                 /* 0 */ Formation.Ring(8, 1.4f).At(0, 2.3f).From(Approach.Swoop, speed: 5)
                     .ThenWheel(-45, turning: true),
                 /* 1, 2 */ .. Flight.Rain(-1.2f).BothSides(),
-                /* 3 */ Formation.Row(2, 3.2f).At(0, 4.1f).From(Approach.Top),
+                /* 3 */ Formation.Row(2, 3.2f).At(0, 3.5f).From(Approach.Top),
             ]),
             new("Night swarm",
             [
@@ -45,6 +45,7 @@ public static class Level16
                     .ThenWheel(40, drift: Move.Eight(0.5f)),
                 /* 1 */ Formation.Spot(0, 2.2f).From(Approach.Top),
                 /* 2, 3 */ .. Formation.Column(3).At(-2.35f, 2.4f).From(Approach.Side).ThenSwing().BothSides(),
+                /* 4 */ Formation.Spot(0, 3.5f).From(Approach.Top),
             ]),
         ],
     };

@@ -22,7 +22,7 @@ public static class Level20
                 /* 1, 2 */ .. Formation.Ring(6, 0.75f).At(-1.6f, 0.55f).From(Approach.Rise, speed: 5)
                     .ThenWheel(-105).BothSides(),
                 /* 3 */ Flight.Circuit(Track.Loop(-2.2f, 1.3f)),
-                /* 4 */ Formation.Row(2, 3.2f).At(0, 3.9f).From(Approach.Top),
+                /* 4 */ Formation.Row(2, 3.2f).At(0, 3.5f).From(Approach.Top),
             ]),
             new("Prism hub",
             [
