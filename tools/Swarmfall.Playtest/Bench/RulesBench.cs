@@ -83,7 +83,7 @@ internal static class RulesBench
     }
 
     /// <summary>The autopilot flies every level in one run.</summary>
-    private static void Campaign(BenchTable table)
+    public static void Campaign(BenchTable table)
     {
         Console.WriteLine("The campaign");
         // Alone in this process, as the game is in its own.
