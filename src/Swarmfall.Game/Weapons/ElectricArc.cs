@@ -44,8 +44,10 @@ public sealed class ElectricArc : Component
         var side = span.Unit().Perpendicular() * (Wildness * MathF.Sqrt(length));
         var stride = length < 1.2f ? 4 : length < 3 ? 2 : 1;
         var thickness = Thickness?.Invoke() ?? 1;
-        foreach (var (index, line) in Lines.Index())
+        // Every frame, so a plain loop: an index iterator would be garbage each time.
+        for (var index = 0; index < Lines.Length; index++)
         {
+            var line = Lines[index];
             line.Width = widths[index] * thickness;
             line.Points.Clear();
             for (var joint = 0; joint <= Joints; joint += stride)

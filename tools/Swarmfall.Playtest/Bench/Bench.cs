@@ -4,11 +4,16 @@ namespace Swarmfall.Playtest;
 /// <remarks>Run it in Release, on a quiet machine. The window's figures need a display and the published build.</remarks>
 internal static class Bench
 {
-    public static int Run()
+    public static int Run(bool campaignOnly = false)
     {
         var table = new BenchTable();
-        RulesBench.Run(table);
-        WindowBench.Run(table);
+        if (campaignOnly)
+            RulesBench.Campaign(table);
+        else
+        {
+            RulesBench.Run(table);
+            WindowBench.Run(table);
+        }
         table.Print();
         return table.AllHold ? 0 : 1;
     }

@@ -83,9 +83,10 @@ internal static class RulesBench
     }
 
     /// <summary>The autopilot flies every level in one run.</summary>
-    private static void Campaign(BenchTable table)
+    public static void Campaign(BenchTable table)
     {
         Console.WriteLine("The campaign");
+        Console.WriteLine($"  peak working set of this process, with the game's runtime settings: {RuntimeSettings()}");
         // Alone in this process, as the game is in its own.
         var game = Sessions.AtMenu(host: new HeadlessHost { OwnsProcess = true });
         double flown = 0, stepping = 0, slowestLoad = 0;
@@ -117,6 +118,19 @@ internal static class RulesBench
         table.Add($"peak memory after {Levels} levels", $"{growth:+0.0 %;-0.0 %} on after {EarlyLevels}",
             "within 10 %", Math.Abs(growth) <= 0.10);
         table.Add("loading a level, the slowest", $"{slowestLoad:0.000} s", "under 0.25 s", slowestLoad < 0.25);
+    }
+
+    /// <summary>The runtime's settings that move the memory figures, as this process runs with them.</summary>
+    private static string RuntimeSettings()
+    {
+        var gc = GC.GetConfigurationVariables();
+        // The project's setting, unless the environment overrides it for a trial.
+        var tiered = Environment.GetEnvironmentVariable("DOTNET_TieredCompilation") is { } overridden
+            ? overridden != "0"
+            : AppContext.GetData("System.Runtime.TieredCompilation") is not (false or "false");
+        return $"{(gc["ConcurrentGC"] is true ? "background" : "no background")} collection, " +
+            $"young garbage collected every {Convert.ToInt64(gc["GCGen0MaxBudget"]) >> 10} KB at most, " +
+            $"tiered compilation {(tiered ? "on" : "off")}";
     }
 
     private static long PeakWorkingSet()

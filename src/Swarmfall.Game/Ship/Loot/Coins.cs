@@ -7,6 +7,7 @@ public sealed class Coins : Component
 
     private Body _rigid = null!;
     private Player? playerController;
+    private Routine? lying;
 
     public enum coin_type { gold, silver, copper }
 
@@ -45,7 +46,12 @@ public sealed class Coins : Component
         Pool.Despawn(Node);
     }
 
-    protected override void OnFloorHit() => Run(LifeTime());
+    // A coin bounces, and touches the floor several times; the first touch starts the clock that takes it away.
+    protected override void OnFloorHit()
+    {
+        if (lying is not { IsRunning: true })
+            lying = Run(LifeTime());
+    }
 
     private IEnumerator<Wait> LifeTime()
     {
