@@ -29,7 +29,7 @@ public static class Level17
                 /* 0, 1 */ .. Flight.Circuit(Track.Hairpin(-0.6f, 1.6f)).BothSides(),
                 /* 2 */ Formation.Vee(5, rise: 0.35f).At(0, 2.9f).From(Approach.Top).Then(Move.Dive()).ThenHop(),
                 /* 3 */ Flight.Pass(Track.Fall(0, 0.5f)),
-                /* 4 */ Formation.Row(2, 3.2f).At(0, 3.5f).From(Approach.Top),
+                /* 4 */ Formation.Row(2, 4.6f).At(0, 2.8f).From(Approach.Top),
             ]),
             new("Giants in pairs",
             [

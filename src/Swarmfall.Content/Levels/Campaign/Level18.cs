@@ -24,14 +24,14 @@ public static class Level18
                 /* 0, 1 */ .. Flight.Circuit(Track.Across(-0.6f, sag: 3.2f)).BothSides(),
                 /* 2 */ Flight.Circuit(Track.Hairpin(0.4f)),
                 /* 3 */ Formation.Zigzag(8, 0.62f).At(0, 2.7f).From(Approach.Swoop, speed: 5).ThenHop(),
-                /* 4 */ Formation.Spot(0, 3.5f).From(Approach.Top),
+                /* 4 */ Formation.Spot(0, 1.8f).From(Approach.Top),
             ]),
             new("Twin nests",
             [
                 /* 0, 1 */ .. Formation.Spot(-1.4f, 2.1f).From(Approach.Side).Then(Move.Bob(0.4f)).BothSides(),
                 /* 2 */ Formation.Row(2, 2.8f).At(0, 3.4f).From(Approach.Top, speed: 3),
                 /* 3 */ Formation.Grid(5, 2).At(0, 2.7f).From(Approach.Cross, speed: 5).Then(Move.March(0.4f, 0.8f)),
-                /* 4 */ Formation.Spot(0, 3.5f).From(Approach.Top),
+                /* 4 */ Formation.Spot(0, 1.3f).From(Approach.Top),
             ]),
         ],
     };

@@ -15,7 +15,7 @@ public static class Level22
                 /* 1 */ Formation.Row(6).At(0, 1.9f).From(Approach.Side).Mirrored().Then(Move.Sway(0.35f).Mirrored()),
                 /* 2 */ Formation.Vee(5, rise: 0.4f).At(0, 2.6f).From(Approach.Top, speed: 5)
                     .Then(Move.Pause(1), Move.Dive(2.8f, 1), Move.Sway(0.5f)),
-                /* 3 */ Formation.Row(2, 3.2f).At(0, 3.5f).From(Approach.Top),
+                /* 3 */ Formation.Row(2, 3.2f).At(0, 2.65f).From(Approach.Top),
             ]),
             new("Chained streams",
             [
@@ -38,7 +38,7 @@ public static class Level22
                 /* 1 */ Formation.Row(4, 1.1f).At(0, 3.55f).From(Approach.Top).Then(Move.Sway(0.3f)),
                 /* 2, 3 */ .. Formation.Column(3, 0.8f).At(-2.3f, 2.3f).From(Approach.Side, speed: 5)
                     .Then(Move.Bob(0.5f)).BothSides(),
-                /* 4 */ Formation.Row(2, 3.2f).At(0, 3.5f).From(Approach.Top),
+                /* 4 */ Formation.Row(2, 1.8f).At(0, 1.2f).From(Approach.Top),
             ]),
         ],
     };
