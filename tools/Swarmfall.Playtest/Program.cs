@@ -11,7 +11,7 @@ return args switch
     ["buttons", ..] => ButtonFinder.Run(options.Size, options.All("--after")),
     ["monkey", ..] => Monkey.Run(options.Number("--seed", 1), options.Number("--runs", 1), float.Parse(options.Text("--minutes", "5")), options.Has("--buttons")),
     ["kill", var count] => KillCheck.Run(int.Parse(count)),
-    ["bench"] => Bench.Run(),
+    ["bench", ..] => Bench.Run(options.Has("--frame")),
     [KillCheck.VictimCommand, var folder] => KillCheck.SaveUntilKilled(folder),
     _ => Usage(),
 };
@@ -50,8 +50,9 @@ static int Usage()
                                                   plays every scene with random input, from one seed on,
                                                   and checks that nothing breaks, is lost or piles up
           kill COUNT                                    kills a process that is saving, and checks its progress
-          bench                                         measures speed, allocation, start and memory against
-                                                  their targets; in Release, under xvfb-run, after publish.sh
+          bench [--frame]                               measures speed, allocation, start and memory against
+                                                  their targets; in Release, under xvfb-run, after publish.sh;
+                                                  --frame measures only the window's frame
         """);
     return 2;
 }

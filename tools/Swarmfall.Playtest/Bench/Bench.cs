@@ -4,11 +4,13 @@ namespace Swarmfall.Playtest;
 /// <remarks>Run it in Release, on a quiet machine. The window's figures need a display and the published build.</remarks>
 internal static class Bench
 {
-    public static int Run()
+    /// <param name="onlyFrame">Measures the window's frame alone, which is quicker while that is worked on.</param>
+    public static int Run(bool onlyFrame)
     {
         var table = new BenchTable();
-        RulesBench.Run(table);
-        WindowBench.Run(table);
+        if (!onlyFrame)
+            RulesBench.Run(table);
+        WindowBench.Run(table, withStarts: !onlyFrame);
         table.Print();
         return table.AllHold ? 0 : 1;
     }
