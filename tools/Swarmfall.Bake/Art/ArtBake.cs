@@ -33,7 +33,10 @@ internal static class ArtBake
         Files.WriteIfChanged(Path.Combine(outputFolder, "Art.g.cs"), Encoding.UTF8.GetBytes(constants));
     }
 
-    /// <summary>The pages' file names; then, by sprite id, a page and the sprite's edges on it from 0 to 1.</summary>
+    /// <summary>
+    /// The pages' file names; then, by sprite id, a page and the sprite's edges on it from 0 to 1; then the ids of the
+    /// smooth sprites.
+    /// </summary>
     private static byte[] Index(List<Drawing> drawings, List<Page> pages)
     {
         var bytes = new MemoryStream();
@@ -56,6 +59,9 @@ internal static class ArtBake
             index.Write((float)place.Right / page.Width);
             index.Write((float)place.Bottom / page.Height);
         }
+        var smooth = drawings.Index().Where(drawing => drawing.Item.Smooth).Select(drawing => drawing.Index).ToList();
+        index.Write(smooth.Count);
+        smooth.ForEach(index.Write);
         return bytes.ToArray();
     }
 }
