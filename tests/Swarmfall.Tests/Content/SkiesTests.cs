@@ -43,6 +43,19 @@ public class SkiesTests
         }
     }
 
+    /// <summary>
+    /// The window samples a smooth sprite from the nearest texel where it is drawn at about its baked size, which
+    /// shows the same picture only while no two neighbouring texels differ by much. The stars' do by all 255.
+    /// </summary>
+    [Fact]
+    public void TheSmoothLayersAreSoftEnoughToBeSampledFromTheNearestTexel()
+    {
+        var steps = BakedPainter.SmoothSteps();
+        Sprite[] soft = [Art.Skies.Clouds.Billows, Art.Skies.Clouds.Veins, Art.Skies.Clouds.Streaks, .. Art.Skies.Nebulae.All];
+        Assert.Equal(soft.Select(sprite => sprite.Id).Order(), steps.Keys.Order());
+        Assert.All(steps, step => Assert.InRange(step.Value, 1, 64));
+    }
+
     public static TheoryData<int> EverySky => [0, .. Enumerable.Range(1, GameConfig.LastLevel)];
 
     /// <summary>Painted from the baked pages as the window draws them, at four times, since the clouds scroll.</summary>
