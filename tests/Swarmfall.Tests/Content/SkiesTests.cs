@@ -14,10 +14,17 @@ public class SkiesTests
         {
             game.Wait(5);
             game.App.Draw(picture);
+            // The stars are drawn in pieces: each tells where its tile's edges are.
             var edges = picture.Quads.ToArray().Where(quad => quad.Sprite == Art.Skies.Stars.Near)
-                .SelectMany(quad => new[] { quad.TopLeft.Y, quad.BottomLeft.Y }).ToList();
+                .SelectMany(quad => TileEdges(quad)).ToList();
             Assert.True(edges.Min() <= -View.HalfHeight && edges.Max() >= View.HalfHeight);
         }
+    }
+
+    private static float[] TileEdges(in Quad quad)
+    {
+        var down = (quad.BottomLeft.Y - quad.TopLeft.Y) / quad.Source.Size.Y;
+        return [quad.TopLeft.Y - quad.Source.Min.Y * down, quad.TopLeft.Y + (1 - quad.Source.Min.Y) * down];
     }
 
     [Fact]
@@ -54,6 +61,31 @@ public class SkiesTests
         Sprite[] soft = [Art.Skies.Clouds.Billows, Art.Skies.Clouds.Veins, Art.Skies.Clouds.Streaks, .. Art.Skies.Nebulae.All];
         Assert.Equal(soft.Select(sprite => sprite.Id).Order(), steps.Keys.Order());
         Assert.All(steps, step => Assert.InRange(step.Value, 1, 64));
+    }
+
+    /// <summary>
+    /// A field of stars is drawn in the pieces that hold anything, which cover a small share of it, and the picture is
+    /// the one that it makes drawn whole, but for a pixel here and there where a piece's edge falls on its centre.
+    /// </summary>
+    [Theory]
+    [InlineData("skies/stars/near", 0.1f)]
+    [InlineData("skies/stars/far", 0.5f)]
+    public void AFieldOfStarsDrawnInPiecesIsThePictureThatItIsWhole(string name, float mostCovered)
+    {
+        var stars = Art.Skies.Stars.All.Single(sprite => sprite.Name == name);
+        Assert.InRange(stars.Pieces!.Sum(piece => piece.Size.X * piece.Size.Y), 0.001f, mostCovered);
+
+        var (pieces, whole) = (Painted(stars), Painted(stars with { Pieces = null }));
+        Assert.InRange(whole.Count(pixel => pixel.W > 0), 1000, whole.Length);
+        var differing = pieces.Zip(whole).Count(pair => Vector4.Distance(pair.First, pair.Second) > 1);
+        Assert.InRange(differing, 0, whole.Length / 1000);
+
+        static Vector4[] Painted(Sprite sprite)
+        {
+            var picture = new DrawList();
+            Session.Of(scene => scene.Part(sprite)).App.Draw(picture);
+            return BakedPainter.Paint(picture, 540, 960);
+        }
     }
 
     public static TheoryData<int> EverySky => [0, .. Enumerable.Range(1, GameConfig.LastLevel)];

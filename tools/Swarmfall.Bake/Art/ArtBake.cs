@@ -29,7 +29,12 @@ internal static class ArtBake
         Files.WriteIfChanged(Path.Combine(pagesFolder, "index"), Index(drawings, pages));
         Files.DeleteAllBut(pagesFolder, pages.Select(page => page.FileName).Append("index"));
 
-        var constants = ArtConstants.Write(drawings, artFolder);
+        var pieces = drawings.Where(drawing => drawing.Sparse).ToDictionary(drawing => drawing, drawing =>
+        {
+            using var bitmap = cache.Load(drawing);
+            return Pieces.Of(bitmap);
+        });
+        var constants = ArtConstants.Write(drawings, pieces, artFolder);
         Files.WriteIfChanged(Path.Combine(outputFolder, "Art.g.cs"), Encoding.UTF8.GetBytes(constants));
     }
 
