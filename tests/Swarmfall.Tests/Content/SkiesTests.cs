@@ -64,16 +64,16 @@ public class SkiesTests
     }
 
     /// <summary>
-    /// A field of stars is drawn in the pieces that hold anything, which cover a small share of it, and the picture is
-    /// the one that it makes drawn whole, but for a pixel here and there where a piece's edge falls on its centre.
+    /// The near stars are drawn in the pieces that hold anything, which cover a small share of the field, and the
+    /// picture is the one that they make drawn whole, but for a pixel here and there where a piece's edge falls on
+    /// its centre. The far stars lie too close together for pieces to leave out much.
     /// </summary>
-    [Theory]
-    [InlineData("skies/stars/near", 0.1f)]
-    [InlineData("skies/stars/far", 0.5f)]
-    public void AFieldOfStarsDrawnInPiecesIsThePictureThatItIsWhole(string name, float mostCovered)
+    [Fact]
+    public void TheNearStarsDrawnInPiecesAreThePictureThatTheyAreWhole()
     {
-        var stars = Art.Skies.Stars.All.Single(sprite => sprite.Name == name);
-        Assert.InRange(stars.Pieces!.Sum(piece => piece.Size.X * piece.Size.Y), 0.001f, mostCovered);
+        var stars = Art.Skies.Stars.Near;
+        Assert.InRange(stars.Pieces!.Sum(piece => piece.Size.X * piece.Size.Y), 0.001f, 0.1f);
+        Assert.Null(Art.Skies.Stars.Far.Pieces);
 
         var (pieces, whole) = (Painted(stars), Painted(stars with { Pieces = null }));
         Assert.InRange(whole.Count(pixel => pixel.W > 0), 1000, whole.Length);
