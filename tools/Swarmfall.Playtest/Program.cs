@@ -12,7 +12,7 @@ return args switch
     ["monkey", ..] => Monkey.Run(options.Number("--seed", 1), options.Number("--runs", 1), float.Parse(options.Text("--minutes", "5")), options.Has("--buttons")),
     ["kill", var count] => KillCheck.Run(int.Parse(count)),
     ["bench"] => Bench.Run(),
-    ["bench", "campaign"] => Bench.Run(campaignOnly: true),
+    ["bench", var part and ("campaign" or "frame")] => Bench.Run(part),
     [KillCheck.VictimCommand, var folder] => KillCheck.SaveUntilKilled(folder),
     _ => Usage(),
 };
@@ -51,9 +51,9 @@ static int Usage()
                                                   plays every scene with random input, from one seed on,
                                                   and checks that nothing breaks, is lost or piles up
           kill COUNT                                    kills a process that is saving, and checks its progress
-          bench [campaign]                              measures speed, allocation, start and memory against
+          bench [campaign | frame]                      measures speed, allocation, start and memory against
                                                   their targets; in Release, under xvfb-run, after publish.sh;
-                                                  with campaign, only the campaign's speed, memory and loading
+                                                  campaign or frame measures only that part
         """);
     return 2;
 }

@@ -14,6 +14,11 @@ namespace Swarmfall.Desktop;
 /// is sampled from that level for s from about 0.57 to 1.15, and from a larger one above. The bounds here keep
 /// clear of those, so a texture always holds the level that is sampled and the picture is the same as with all of
 /// them. A texture without smaller levels is also cheaper to sample for a software renderer.
+/// <para>
+/// A smooth sprite drawn at about the size of its texels is sampled from the nearest texel instead of a blend of
+/// four: its neighbouring texels differ so little that the picture is the same, and a software renderer fills it
+/// far faster.
+/// </para>
 /// </remarks>
 internal sealed class Atlas : IDisposable
 {
@@ -32,9 +37,13 @@ internal sealed class Atlas : IDisposable
     /// <summary>A page of this many texels or fewer is small enough to keep whole.</summary>
     private const int SmallPage = 256 * 256;
 
+    /// <summary>The shares of its texels' size within which a smooth sprite is sampled from the nearest texel.</summary>
+    private const float NearestFrom = 0.7f, NearestTo = 1.4f;
+
     private readonly GraphicsDevice device;
     private readonly Page[] pages;
     private readonly (Page Page, Area Place)[] sprites;
+    private readonly bool[] smooth;
     private readonly Texture2D white;
     private readonly byte[] strip = new byte[1 << 19];
     private readonly List<Texture2D> replaced = [];
@@ -65,6 +74,9 @@ internal sealed class Atlas : IDisposable
         sprites = new (Page, Area)[index.ReadInt32()];
         for (var i = 0; i < sprites.Length; i++)
             sprites[i] = (pages[index.ReadInt32()], new Area(ReadPoint(), ReadPoint()));
+        smooth = new bool[sprites.Length];
+        for (var count = index.ReadInt32(); count > 0; count--)
+            smooth[index.ReadInt32()] = true;
 
         Vector2 ReadPoint() => new(index.ReadSingle(), index.ReadSingle());
     }
@@ -76,12 +88,12 @@ internal sealed class Atlas : IDisposable
         replaced.Clear();
     }
 
-    /// <summary>The sprite's texture, and its place on that from 0 to 1.</summary>
+    /// <summary>The sprite's texture, its place on that from 0 to 1, and whether its nearest texel will do.</summary>
     /// <param name="pixels">The size at which the whole sprite is drawn, in pixels.</param>
-    public (Texture2D Texture, Area Place) Find(Sprite sprite, Vector2 pixels)
+    public (Texture2D Texture, Area Place, bool Nearest) Find(Sprite sprite, Vector2 pixels)
     {
         if (sprite.Id == Sprite.White.Id)
-            return (white, Area.Unit);
+            return (white, Area.Unit, false);
 
         var (page, place) = sprites[sprite.Id];
         page.LastDrawn = frame;
@@ -94,9 +106,12 @@ internal sealed class Atlas : IDisposable
                 replaced.Add(texture);
                 page.Texture = Load(page, pixels, place, isAgain: true);
             }
-            return (page.Texture, place);
         }
-        return (page.Texture = Load(page, pixels, place, isAgain: false), place);
+        else
+        {
+            page.Texture = Load(page, pixels, place, isAgain: false);
+        }
+        return (page.Texture, place, smooth[sprite.Id] && IsNearSize(pixels, place, page.Texture));
     }
 
     /// <summary>A sprite's pixels at their full size, row by row, as premultiplied RGBA.</summary>
@@ -130,8 +145,18 @@ internal sealed class Atlas : IDisposable
     /// <summary>The share of a texture's size at which a sprite on it is drawn, the smaller of width and height.</summary>
     private static float Share(Vector2 pixels, Area place, int textureWidth, int textureHeight)
     {
-        var share = pixels / (Vector2.Abs(place.Size) * new Vector2(textureWidth, textureHeight));
+        var share = Shares(pixels, place, textureWidth, textureHeight);
         return MathF.Min(share.X, share.Y);
+    }
+
+    private static Vector2 Shares(Vector2 pixels, Area place, int textureWidth, int textureHeight) =>
+        pixels / (Vector2.Abs(place.Size) * new Vector2(textureWidth, textureHeight));
+
+    /// <summary>Whether a sprite is drawn at about the size of the texels of the texture's top level, both ways.</summary>
+    private static bool IsNearSize(Vector2 pixels, Area place, Texture2D texture)
+    {
+        var share = Shares(pixels, place, texture.Width, texture.Height);
+        return MathF.Min(share.X, share.Y) >= NearestFrom && MathF.Max(share.X, share.Y) <= NearestTo;
     }
 
     /// <summary>

@@ -31,12 +31,20 @@ internal sealed class QuadBuffer : IDisposable
         AddressV = TextureAddressMode.Clamp,
     };
 
+    private readonly SamplerState nearestSampling = new()
+    {
+        Filter = TextureFilter.Point,
+        MipMapLevelOfDetailBias = -0.3f,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+    };
+
     private readonly List<Run> runs = [];
     private Corner[] corners = new Corner[4096 * 4];
     private DynamicVertexBuffer? vertices;
     private int cornerCount;
 
-    private record struct Run(Texture2D Texture, Xna.Rectangle Clip, int FirstCorner, int Quads);
+    private record struct Run(Texture2D Texture, bool Nearest, Xna.Rectangle Clip, int FirstCorner, int Quads);
 
     public QuadBuffer(GraphicsDevice device)
     {
@@ -54,10 +62,14 @@ internal sealed class QuadBuffer : IDisposable
     public Xna.Rectangle Clip { get; set; }
 
     /// <summary>Adds a quad, whose four corners the caller fills in, going round it.</summary>
-    public Span<Corner> Add(Texture2D texture)
+    /// <param name="nearest">Samples the texel nearest to each pixel, instead of a blend of the four around it.</param>
+    public Span<Corner> Add(Texture2D texture, bool nearest = false)
     {
-        if (runs is not [.., { Quads: < LongestRun } last] || last.Texture != texture || last.Clip != Clip)
-            runs.Add(new Run(texture, Clip, cornerCount, 0));
+        if (runs is not [.., { Quads: < LongestRun } last] || last.Texture != texture || last.Nearest != nearest ||
+            last.Clip != Clip)
+        {
+            runs.Add(new Run(texture, nearest, Clip, cornerCount, 0));
+        }
         CollectionsMarshal.AsSpan(runs)[^1].Quads++;
 
         if (cornerCount == corners.Length)
@@ -82,10 +94,10 @@ internal sealed class QuadBuffer : IDisposable
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipping;
-        device.SamplerStates[0] = sampling;
         effect.CurrentTechnique.Passes[0].Apply();
         foreach (var run in runs)
         {
+            device.SamplerStates[0] = run.Nearest ? nearestSampling : sampling;
             device.Textures[0] = run.Texture;
             device.ScissorRectangle = run.Clip;
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, run.FirstCorner, 0, run.Quads * 2);
@@ -101,5 +113,6 @@ internal sealed class QuadBuffer : IDisposable
         effect.Dispose();
         clipping.Dispose();
         sampling.Dispose();
+        nearestSampling.Dispose();
     }
 }

@@ -139,10 +139,10 @@ public sealed class ScreenRenderer : IDisposable
         // The size of the whole sprite, of which the quad may show a piece.
         var pixels = new Vector2(Vector2.Distance(topLeft, topRight), Vector2.Distance(topLeft, bottomLeft)) /
             Vector2.Abs(quad.Source.Size);
-        var (texture, place) = atlas.Find(quad.Sprite, pixels);
+        var (texture, place, nearest) = atlas.Find(quad.Sprite, pixels);
         var min = place.Min + quad.Source.Min * place.Size;
         var max = place.Min + quad.Source.Max * place.Size;
-        var corners = quads.Add(texture);
+        var corners = quads.Add(texture, nearest);
         corners[0] = new Corner(topLeft, min, quad.TopColor);
         corners[1] = new Corner(topRight, new(max.X, min.Y), quad.TopColor);
         corners[2] = new Corner(Vector2.Transform(quad.BottomRight, toPixels), max, quad.BottomColor);

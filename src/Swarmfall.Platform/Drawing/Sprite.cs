@@ -9,6 +9,12 @@ public sealed record Sprite(int Id, string Name, Vector2 Size, Vector2 Pivot, fl
     /// <summary>Plain white, for fills. The window provides it.</summary>
     public static readonly Sprite White = new(-1, "white", new Vector2(4), new Vector2(2));
 
+    /// <summary>
+    /// For a picture that is clear for the most part, the pieces that hold anything, from 0 to 1 right and down. Only
+    /// those are drawn: the rest adds nothing.
+    /// </summary>
+    public IReadOnlyList<Area>? Pieces { get; init; }
+
     /// <summary>Recolourings of this picture by palette name.</summary>
     public IReadOnlyDictionary<string, Sprite>? Variants { get; init; }
 

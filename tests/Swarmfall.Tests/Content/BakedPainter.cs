@@ -81,6 +81,13 @@ internal static class BakedPainter
             new(pixel.X / perPixel.X - View.HalfWidth, View.HalfHeight - pixel.Y / perPixel.Y);
     }
 
+    /// <summary>
+    /// The ids of the sprites baked as smooth, each with the largest difference, in any channel, between two
+    /// neighbouring texels of its own.
+    /// </summary>
+    public static Dictionary<int, int> SmoothSteps() =>
+        Pages.Value.Smooth.ToDictionary(id => id, id => Pages.Value.Find(id) is var (page, place) ? page.LargestStep(place) : 0);
+
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     private readonly record struct Corner(Vector2 At, Vector2 Source, Vector4 Color)
@@ -105,6 +112,31 @@ internal static class BakedPainter
             return Unpack(texels[y * width + x]);
         }
 
+        public int LargestStep(Area place)
+        {
+            var (left, top) = ((int)MathF.Round(place.Min.X * width), (int)MathF.Round(place.Min.Y * height));
+            var (right, bottom) = ((int)MathF.Round(place.Max.X * width), (int)MathF.Round(place.Max.Y * height));
+            var largest = 0;
+            for (var y = top; y < bottom; y++)
+            {
+                for (var x = left; x < right; x++)
+                {
+                    var texel = Unpack(texels[y * width + x]);
+                    if (x + 1 < right)
+                        largest = Math.Max(largest, Step(texel, Unpack(texels[y * width + x + 1])));
+                    if (y + 1 < bottom)
+                        largest = Math.Max(largest, Step(texel, Unpack(texels[(y + 1) * width + x])));
+                }
+            }
+            return largest;
+
+            static int Step(Vector4 a, Vector4 b)
+            {
+                var step = Vector4.Abs(a - b);
+                return (int)MathF.Max(MathF.Max(step.X, step.Y), MathF.Max(step.Z, step.W));
+            }
+        }
+
         public static Page Read(string path)
         {
             using var file = new BinaryReader(new ZLibStream(File.OpenRead(path), CompressionMode.Decompress));
@@ -116,13 +148,16 @@ internal static class BakedPainter
     }
 
     /// <summary>The baked index, with each page read when it is first needed.</summary>
-    private sealed class Atlas(Lazy<Page>[] pages, (int Page, Area Place)[] sprites)
+    private sealed class Atlas(Lazy<Page>[] pages, (int Page, Area Place)[] sprites, int[] smooth)
     {
-        public (Page Page, Area Place) Find(Sprite sprite)
+        public int[] Smooth => smooth;
+
+        public (Page Page, Area Place) Find(Sprite sprite) =>
+            sprite.Id == Sprite.White.Id ? (Page.White, Area.Unit) : Find(sprite.Id);
+
+        public (Page Page, Area Place) Find(int id)
         {
-            if (sprite.Id == Sprite.White.Id)
-                return (Page.White, Area.Unit);
-            var (page, place) = sprites[sprite.Id];
+            var (page, place) = sprites[id];
             return (pages[page].Value, place);
         }
 
@@ -140,7 +175,10 @@ internal static class BakedPainter
             var sprites = new (int, Area)[index.ReadInt32()];
             for (var i = 0; i < sprites.Length; i++)
                 sprites[i] = (index.ReadInt32(), new Area(ReadPoint(), ReadPoint()));
-            return new Atlas(pages, sprites);
+            var smooth = new int[index.ReadInt32()];
+            for (var i = 0; i < smooth.Length; i++)
+                smooth[i] = index.ReadInt32();
+            return new Atlas(pages, sprites, smooth);
 
             Vector2 ReadPoint() => new(index.ReadSingle(), index.ReadSingle());
         }

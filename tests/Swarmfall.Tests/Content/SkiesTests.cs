@@ -14,10 +14,17 @@ public class SkiesTests
         {
             game.Wait(5);
             game.App.Draw(picture);
+            // The stars are drawn in pieces: each tells where its tile's edges are.
             var edges = picture.Quads.ToArray().Where(quad => quad.Sprite == Art.Skies.Stars.Near)
-                .SelectMany(quad => new[] { quad.TopLeft.Y, quad.BottomLeft.Y }).ToList();
+                .SelectMany(quad => TileEdges(quad)).ToList();
             Assert.True(edges.Min() <= -View.HalfHeight && edges.Max() >= View.HalfHeight);
         }
+    }
+
+    private static float[] TileEdges(in Quad quad)
+    {
+        var down = (quad.BottomLeft.Y - quad.TopLeft.Y) / quad.Source.Size.Y;
+        return [quad.TopLeft.Y - quad.Source.Min.Y * down, quad.TopLeft.Y + (1 - quad.Source.Min.Y) * down];
     }
 
     [Fact]
@@ -40,6 +47,44 @@ public class SkiesTests
             Meteorite? found = null;
             game.Until(() => (found = Scene.All<Meteorite>().Find(it => it.Node.LocalScale.X == 0.01f)) is not null);
             return found!;
+        }
+    }
+
+    /// <summary>
+    /// The window samples a smooth sprite from the nearest texel where it is drawn at about its baked size, which
+    /// shows the same picture only while no two neighbouring texels differ by much. The stars' do by all 255.
+    /// </summary>
+    [Fact]
+    public void TheSmoothLayersAreSoftEnoughToBeSampledFromTheNearestTexel()
+    {
+        var steps = BakedPainter.SmoothSteps();
+        Sprite[] soft = [Art.Skies.Clouds.Billows, Art.Skies.Clouds.Veins, Art.Skies.Clouds.Streaks, .. Art.Skies.Nebulae.All];
+        Assert.Equal(soft.Select(sprite => sprite.Id).Order(), steps.Keys.Order());
+        Assert.All(steps, step => Assert.InRange(step.Value, 1, 64));
+    }
+
+    /// <summary>
+    /// The near stars are drawn in the pieces that hold anything, which cover a small share of the field, and the
+    /// picture is the one that they make drawn whole, but for a pixel here and there where a piece's edge falls on
+    /// its centre. The far stars lie too close together for pieces to leave out much.
+    /// </summary>
+    [Fact]
+    public void TheNearStarsDrawnInPiecesAreThePictureThatTheyAreWhole()
+    {
+        var stars = Art.Skies.Stars.Near;
+        Assert.InRange(stars.Pieces!.Sum(piece => piece.Size.X * piece.Size.Y), 0.001f, 0.1f);
+        Assert.Null(Art.Skies.Stars.Far.Pieces);
+
+        var (pieces, whole) = (Painted(stars), Painted(stars with { Pieces = null }));
+        Assert.InRange(whole.Count(pixel => pixel.W > 0), 1000, whole.Length);
+        var differing = pieces.Zip(whole).Count(pair => Vector4.Distance(pair.First, pair.Second) > 1);
+        Assert.InRange(differing, 0, whole.Length / 1000);
+
+        static Vector4[] Painted(Sprite sprite)
+        {
+            var picture = new DrawList();
+            Session.Of(scene => scene.Part(sprite)).App.Draw(picture);
+            return BakedPainter.Paint(picture, 540, 960);
         }
     }
 

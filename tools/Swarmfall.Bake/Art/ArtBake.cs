@@ -29,11 +29,19 @@ internal static class ArtBake
         Files.WriteIfChanged(Path.Combine(pagesFolder, "index"), Index(drawings, pages));
         Files.DeleteAllBut(pagesFolder, pages.Select(page => page.FileName).Append("index"));
 
-        var constants = ArtConstants.Write(drawings, artFolder);
+        var pieces = drawings.Where(drawing => drawing.Sparse).ToDictionary(drawing => drawing, drawing =>
+        {
+            using var bitmap = cache.Load(drawing);
+            return Pieces.Of(bitmap);
+        });
+        var constants = ArtConstants.Write(drawings, pieces, artFolder);
         Files.WriteIfChanged(Path.Combine(outputFolder, "Art.g.cs"), Encoding.UTF8.GetBytes(constants));
     }
 
-    /// <summary>The pages' file names; then, by sprite id, a page and the sprite's edges on it from 0 to 1.</summary>
+    /// <summary>
+    /// The pages' file names; then, by sprite id, a page and the sprite's edges on it from 0 to 1; then the ids of the
+    /// smooth sprites.
+    /// </summary>
     private static byte[] Index(List<Drawing> drawings, List<Page> pages)
     {
         var bytes = new MemoryStream();
@@ -56,6 +64,9 @@ internal static class ArtBake
             index.Write((float)place.Right / page.Width);
             index.Write((float)place.Bottom / page.Height);
         }
+        var smooth = drawings.Index().Where(drawing => drawing.Item.Smooth).Select(drawing => drawing.Index).ToList();
+        index.Write(smooth.Count);
+        smooth.ForEach(index.Write);
         return bytes.ToArray();
     }
 }

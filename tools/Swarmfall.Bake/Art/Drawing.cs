@@ -7,6 +7,8 @@ namespace Swarmfall.Bake;
 /// <param name="Palette">The name of the recolouring, or null for the picture as drawn.</param>
 /// <param name="Turn">Degrees counter-clockwise about the pivot, a multiple of 90.</param>
 /// <param name="Resolution">Baked pixels to a canvas pixel.</param>
+/// <param name="Smooth">Soft throughout, so that its nearest texel may stand in for a blend of four.</param>
+/// <param name="Sparse">Clear for the most part, so that it is drawn in the pieces that hold anything.</param>
 internal sealed record Drawing(
     string File,
     string? Symbol,
@@ -15,7 +17,9 @@ internal sealed record Drawing(
     SKRect ViewBox,
     int Turn,
     float Border,
-    float Resolution)
+    float Resolution,
+    bool Smooth,
+    bool Sparse)
 {
     /// <summary>The turned picture's extent around its pivot, y down.</summary>
     public SKRect Bounds => SKMatrix.CreateRotationDegrees(-Turn).MapRect(ViewBox);

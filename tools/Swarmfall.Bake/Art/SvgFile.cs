@@ -88,7 +88,9 @@ internal sealed partial class SvgFile
             SKRect.Create(left, top, width, height),
             turn,
             float.Parse(Option(frame, "data-slice") ?? "0"),
-            float.Parse(Option(frame, "data-resolution") ?? "1"));
+            float.Parse(Option(frame, "data-resolution") ?? "1"),
+            Option(frame, "data-smooth") == "true",
+            Option(frame, "data-sparse") == "true");
     }
 
     /// <summary>A symbol with only the definitions that it uses, so that editing another leaves it as it was.</summary>

@@ -4,15 +4,22 @@ namespace Swarmfall.Playtest;
 /// <remarks>Run it in Release, on a quiet machine. The window's figures need a display and the published build.</remarks>
 internal static class Bench
 {
-    public static int Run(bool campaignOnly = false)
+    /// <param name="part">"campaign" or "frame" measures that alone, which is quicker while it is worked on.</param>
+    public static int Run(string? part = null)
     {
         var table = new BenchTable();
-        if (campaignOnly)
-            RulesBench.Campaign(table);
-        else
+        switch (part)
         {
-            RulesBench.Run(table);
-            WindowBench.Run(table);
+            case "campaign":
+                RulesBench.Campaign(table);
+                break;
+            case "frame":
+                WindowBench.Run(table, withStarts: false);
+                break;
+            default:
+                RulesBench.Run(table);
+                WindowBench.Run(table, withStarts: true);
+                break;
         }
         table.Print();
         return table.AllHold ? 0 : 1;

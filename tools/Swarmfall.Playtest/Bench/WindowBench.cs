@@ -20,7 +20,7 @@ internal static class WindowBench
     // How long both programs run after they are ready, before their peak memory is read.
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
 
-    public static void Run(BenchTable table)
+    public static void Run(BenchTable table, bool withStarts)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -33,7 +33,8 @@ internal static class WindowBench
         {
             var bare = PublishBare(root, scratch.FullName);
             Frames(table, bare, scratch.FullName);
-            Starts(table, root, bare, scratch.FullName);
+            if (withStarts)
+                Starts(table, root, bare, scratch.FullName);
         }
         finally
         {
