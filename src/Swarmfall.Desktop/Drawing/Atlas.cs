@@ -4,7 +4,8 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Swarmfall.Desktop;
 
 /// <summary>
-/// The baked pages. Each is loaded when first drawn, and may be dropped once it is out of use. A page is loaded from
+/// The baked pages. Each is loaded when first drawn, and may be dropped once it is out of use, its memory going back
+/// to the system. A page is loaded from
 /// the largest of its levels that its sprites are sampled from, and with the smaller ones only once a sprite is drawn
 /// small enough to need them, so that a small window holds small pages. A sprite that needs a level the texture
 /// lacks has its page loaded again, whole.
@@ -24,6 +25,9 @@ internal sealed class Atlas : IDisposable
 {
     private const long BudgetPixels = 10_000_000;
     private const int IdleFrames = 180;
+
+    /// <summary>The graphics device frees a disposed texture's memory at the second frame that it shows after.</summary>
+    private const int FramesUntilFreed = 3;
 
     /// <summary>Below this share of its top level's size a sprite needs smaller levels.</summary>
     private const float SmallestOnTop = 0.6f;
@@ -47,7 +51,7 @@ internal sealed class Atlas : IDisposable
     private readonly Texture2D white;
     private readonly byte[] strip = new byte[1 << 19];
     private readonly List<Texture2D> replaced = [];
-    private long frame;
+    private long frame, handBackAt = -1;
 
     private sealed class Page(string fileName)
     {
@@ -84,8 +88,14 @@ internal sealed class Atlas : IDisposable
     public void BeginFrame()
     {
         frame++;
-        replaced.ForEach(texture => texture.Dispose());
-        replaced.Clear();
+        if (replaced.Count > 0)
+        {
+            replaced.ForEach(texture => texture.Dispose());
+            replaced.Clear();
+            handBackAt = frame + FramesUntilFreed;
+        }
+        if (frame == handBackAt)
+            NativeHeap.HandBack();
     }
 
     /// <summary>The sprite's texture, its place on that from 0 to 1, and whether its nearest texel will do.</summary>
@@ -228,6 +238,7 @@ internal sealed class Atlas : IDisposable
             excess -= page.Pixels;
             page.Texture!.Dispose();
             page.Texture = null;
+            handBackAt = frame + FramesUntilFreed;
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Swarmfall.Playtest;
 /// <remarks>Run it in Release, on a quiet machine. The window's figures need a display and the published build.</remarks>
 internal static class Bench
 {
-    /// <param name="part">"campaign" or "frame" measures that alone, which is quicker while it is worked on.</param>
+    /// <param name="part">"campaign", "frame" or "memory" measures that alone, which is quicker while it is worked on.</param>
     public static int Run(string? part = null)
     {
         var table = new BenchTable();
@@ -16,9 +16,13 @@ internal static class Bench
             case "frame":
                 WindowBench.Run(table, withStarts: false);
                 break;
+            case "memory":
+                MemoryBench.Run(table);
+                break;
             default:
                 RulesBench.Run(table);
                 WindowBench.Run(table, withStarts: true);
+                MemoryBench.Run(table);
                 break;
         }
         table.Print();

@@ -1,0 +1,175 @@
+using System.Diagnostics;
+using System.Globalization;
+using Microsoft.Xna.Framework.Graphics;
+using Swarmfall.Desktop;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Swarmfall.Playtest;
+
+/// <summary>
+/// The whole campaign in one run of the game as a player has it: in its window, with its skies, sprites, sounds and
+/// music, so that what a long run holds on to shows in its memory. It runs in a process of its own.
+/// </summary>
+/// <remarks>
+/// The autopilot flies every level. The rules run as fast as they go, and the window shows one frame in
+/// <see cref="FramesPerPicture"/>: twice a second of play, often enough that every sky and every sprite that stays
+/// on the screen for a moment is drawn, and so loaded.
+/// </remarks>
+internal static class MemoryBench
+{
+    public const string RunCommand = "bench-memory-run";
+
+    private const int Width = 540, Height = 960;
+    private const int Levels = 26, EarlyLevels = 5;
+    private const int FramesPerPicture = 30;
+    private const string FiguresLine = "memory:";
+
+    public static void Run(BenchTable table)
+    {
+        Console.WriteLine("The campaign in the window");
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            table.Add($"peak memory after {Levels} levels", "no display", "a display, such as xvfb-run's", holds: false);
+            return;
+        }
+
+        var start = new ProcessStartInfo("dotnet", [typeof(MemoryBench).Assembly.Location, RunCommand])
+        {
+            RedirectStandardOutput = true,
+        };
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        using var run = Process.Start(start)!;
+        string? figures = null;
+        for (var line = run.StandardOutput.ReadLine(); line is not null; line = run.StandardOutput.ReadLine())
+        {
+            if (line.StartsWith(FiguresLine, StringComparison.Ordinal))
+                figures = line;
+            else
+                Console.WriteLine(line);
+        }
+        run.WaitForExit();
+        if (run.ExitCode != 0 || figures is null)
+        {
+            table.Add($"peak memory after {Levels} levels", "the run failed", "within 10 %", holds: false);
+            return;
+        }
+
+        var (early, all) = (Megabytes(figures, 1), Megabytes(figures, 2));
+        var growth = all / early - 1;
+        table.Add($"peak memory after {Levels} levels", $"{growth:+0.0 %;-0.0 %} on after {EarlyLevels} " +
+            $"({early:0} to {all:0} MB)", "within 10 %", Math.Abs(growth) <= 0.10);
+
+        static double Megabytes(string line, int field) =>
+            double.Parse(line.Split(' ')[field], CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The run itself, in the process that <see cref="Run"/> starts.</summary>
+    public static int RunInThisProcess()
+    {
+        // As the game starts.
+        var folder = Directory.CreateTempSubdirectory("swarmfall-memory-");
+        try
+        {
+            using var window = new CampaignWindow(folder.FullName);
+            window.Run();
+            Console.WriteLine(FormattableString.Invariant(
+                $"{FiguresLine} {window.AfterEarlyLevels / 1048576.0:0.0} {window.AfterAllLevels / 1048576.0:0.0}"));
+            return 0;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static long PeakWorkingSet()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64;
+    }
+
+    private sealed class CampaignWindow : Xna.Game
+    {
+        private readonly string folder;
+        private readonly DrawList picture = new();
+        private readonly Letterbox box = new(Width, Height);
+        private DesktopHost host = null!;
+        private ScreenRenderer renderer = null!;
+        private Session game = null!;
+        private int frames;
+
+        public CampaignWindow(string folder)
+        {
+            this.folder = folder;
+            _ = new Xna.GraphicsDeviceManager(this)
+            {
+                PreferredBackBufferWidth = Width,
+                PreferredBackBufferHeight = Height,
+                SynchronizeWithVerticalRetrace = false,
+                PreferredDepthStencilFormat = DepthFormat.None,
+            };
+            IsFixedTimeStep = false;
+            InactiveSleepTime = TimeSpan.Zero;
+        }
+
+        public long AfterEarlyLevels { get; private set; }
+
+        public long AfterAllLevels { get; private set; }
+
+        protected override void Initialize()
+        {
+            base.Initialize();
+            renderer = new ScreenRenderer(GraphicsDevice);
+            host = new DesktopHost(folder) { FieldSize = (Width, Height) };
+            game = new Session(SwarmfallApp.Start(host, seed: 1));
+            game.EachFrame += Show;
+            game.UntilScene(SceneNames.MainMenu);
+        }
+
+        // The whole campaign is one update: the window shows its frames as it goes.
+        protected override void Update(Xna.GameTime gameTime)
+        {
+            // The window updates once more before it closes.
+            if (AfterAllLevels > 0)
+                return;
+            for (var level = 1; level <= Levels; level++)
+            {
+                game.EnterLevel(level);
+                Console.WriteLine($"  level {level}: {Sortie.Fly(game)}");
+                if (level == EarlyLevels)
+                    AfterEarlyLevels = Report(level);
+            }
+            AfterAllLevels = Report(Levels);
+            Exit();
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+            {
+                renderer?.Dispose();
+                host?.Loudspeaker.Dispose();
+                host?.Dispose();
+            }
+            base.Dispose(disposing);
+        }
+
+        private void Show()
+        {
+            if (frames++ % FramesPerPicture != 0)
+                return;
+            game.App.Draw(picture);
+            renderer.DrawToWindow(picture, box, (Width, Height));
+            GraphicsDevice.Present();
+            host.Loudspeaker.Feed();
+        }
+
+        private static long Report(int level)
+        {
+            var peak = PeakWorkingSet();
+            Console.WriteLine($"  after level {level}: peak working set {peak >> 20} MB, " +
+                $"{GC.GetTotalMemory(forceFullCollection: false) >> 20} MB in the managed heap");
+            return peak;
+        }
+    }
+}
