@@ -5,10 +5,9 @@ namespace Swarmfall.Desktop;
 
 /// <summary>
 /// The baked pages. Each is loaded when first drawn, and may be dropped once it is out of use, its memory going back
-/// to the system. A page is loaded from
-/// the largest of its levels that its sprites are sampled from, and with the smaller ones only once a sprite is drawn
-/// small enough to need them, so that a small window holds small pages. A sprite that needs a level the texture
-/// lacks has its page loaded again, whole.
+/// to the system. A page is loaded from the largest of its levels that its sprites are sampled from, and with the
+/// smaller ones only once a sprite is drawn small enough to need them, so that a small window holds small pages. A
+/// sprite that needs a level the texture lacks has its page loaded again, whole.
 /// </summary>
 /// <remarks>
 /// Sampling picks the nearest level, with a bias towards the larger one: a sprite drawn at s times a level's size
