@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Microsoft.Xna.Framework.Graphics;
 using Swarmfall.Desktop;
 using Xna = Microsoft.Xna.Framework;
 
@@ -19,7 +18,6 @@ internal static class MemoryBench
 {
     public const string RunCommand = "bench-memory-run";
 
-    private const int Width = 540, Height = 960;
     private const int Levels = 26, EarlyLevels = 5;
     private const int FramesPerPicture = 30;
     private const string FiguresLine = "memory:";
@@ -88,29 +86,12 @@ internal static class MemoryBench
         return process.PeakWorkingSet64;
     }
 
-    private sealed class CampaignWindow : Xna.Game
+    private sealed class CampaignWindow(string folder) : BenchWindow
     {
-        private readonly string folder;
         private readonly DrawList picture = new();
-        private readonly Letterbox box = new(Width, Height);
         private DesktopHost host = null!;
-        private ScreenRenderer renderer = null!;
         private Session game = null!;
         private int frames;
-
-        public CampaignWindow(string folder)
-        {
-            this.folder = folder;
-            _ = new Xna.GraphicsDeviceManager(this)
-            {
-                PreferredBackBufferWidth = Width,
-                PreferredBackBufferHeight = Height,
-                SynchronizeWithVerticalRetrace = false,
-                PreferredDepthStencilFormat = DepthFormat.None,
-            };
-            IsFixedTimeStep = false;
-            InactiveSleepTime = TimeSpan.Zero;
-        }
 
         public long AfterEarlyLevels { get; private set; }
 
@@ -119,10 +100,9 @@ internal static class MemoryBench
         protected override void Initialize()
         {
             base.Initialize();
-            renderer = new ScreenRenderer(GraphicsDevice);
             host = new DesktopHost(folder) { FieldSize = (Width, Height) };
             game = new Session(SwarmfallApp.Start(host, seed: 1));
-            game.EachFrame += Show;
+            game.EachFrame += ShowNowAndThen;
             game.UntilScene(SceneNames.MainMenu);
         }
 
@@ -147,19 +127,18 @@ internal static class MemoryBench
         {
             if (disposing)
             {
-                renderer?.Dispose();
                 host?.Loudspeaker.Dispose();
                 host?.Dispose();
             }
             base.Dispose(disposing);
         }
 
-        private void Show()
+        private void ShowNowAndThen()
         {
             if (frames++ % FramesPerPicture != 0)
                 return;
             game.App.Draw(picture);
-            renderer.DrawToWindow(picture, box, (Width, Height));
+            Show(picture);
             GraphicsDevice.Present();
             host.Loudspeaker.Feed();
         }

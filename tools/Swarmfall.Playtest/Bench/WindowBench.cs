@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Microsoft.Xna.Framework.Graphics;
-using Swarmfall.Desktop;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Swarmfall.Playtest;
@@ -12,7 +10,7 @@ namespace Swarmfall.Playtest;
 /// </summary>
 internal static class WindowBench
 {
-    private const int Width = 540, Height = 960;
+    private const int Width = BenchWindow.Width, Height = BenchWindow.Height;
     private const int WarmFrames = 120, MeasuredFrames = 900, BlockFrames = 60, BareWarmFrames = 20;
     private const double SixtiethMs = 1000.0 / 60;
     private const int StartsEach = 3;
@@ -55,7 +53,7 @@ internal static class WindowBench
         using (var window = new HeavyWindow(quads, () => bareTimes.AddRange(BareBlock(bare, quads, scratch))))
         {
             window.Run();
-            (game, renderer, drawingBytes) = (window.Times.ToArray(), window.Renderer, window.Drawing.AllocatedBytes);
+            (game, renderer, drawingBytes) = (window.Times.ToArray(), window.Adapter, window.Drawing.AllocatedBytes);
         }
 
         var ratio = game.Average() / bareTimes.Average();
@@ -178,41 +176,22 @@ internal static class WindowBench
     /// The heavy scene in a window, stepped and drawn as fast as it goes. Before each block of frames it saves the
     /// quads of its latest frame and lets the bare program draw them.
     /// </summary>
-    private sealed class HeavyWindow : Xna.Game
+    private sealed class HeavyWindow(string quadsFile, Action betweenBlocks) : BenchWindow
     {
-        private readonly string quadsFile;
-        private readonly Action betweenBlocks;
         private readonly DrawList picture = new();
         private readonly Stopwatch clock = new();
-        private readonly Letterbox box = new(Width, Height);
-        private ScreenRenderer renderer = null!;
         private Session game = null!;
         private int frames;
-
-        public HeavyWindow(string quadsFile, Action betweenBlocks)
-        {
-            (this.quadsFile, this.betweenBlocks) = (quadsFile, betweenBlocks);
-            _ = new Xna.GraphicsDeviceManager(this)
-            {
-                PreferredBackBufferWidth = Width,
-                PreferredBackBufferHeight = Height,
-                SynchronizeWithVerticalRetrace = false,
-                PreferredDepthStencilFormat = DepthFormat.None,
-            };
-            IsFixedTimeStep = false;
-            InactiveSleepTime = TimeSpan.Zero;
-        }
 
         public List<double> Times { get; } = [];
 
         public PhaseCost Drawing { get; } = new();
 
-        public string Renderer => GraphicsDevice.Adapter.Description;
+        public string Adapter => GraphicsDevice.Adapter.Description;
 
         protected override void Initialize()
         {
             base.Initialize();
-            renderer = new ScreenRenderer(GraphicsDevice);
             game = HeavyScene.Start();
         }
 
@@ -223,7 +202,7 @@ internal static class WindowBench
             game.App.Draw(picture);
             if (frames > WarmFrames)
                 Drawing.Begin();
-            renderer.DrawToWindow(picture, box, (Width, Height));
+            Show(picture);
             if (frames > WarmFrames)
                 Drawing.End();
         }
@@ -246,16 +225,9 @@ internal static class WindowBench
             clock.Restart();
         }
 
-        protected override void Dispose(bool disposing)
-        {
-            if (disposing)
-                renderer?.Dispose();
-            base.Dispose(disposing);
-        }
-
         private void SaveQuads()
         {
-            var toPixels = box.ViewToField;
+            var toPixels = Box.ViewToField;
             var lines = new List<string>();
             foreach (ref readonly var batch in picture.Batches)
             {
