@@ -15,7 +15,7 @@ internal static class WindowBench
     private const int Width = 540, Height = 960;
     private const int WarmFrames = 120, MeasuredFrames = 900, BlockFrames = 60, BareWarmFrames = 20;
     private const double SixtiethMs = 1000.0 / 60;
-    private const int StartsEach = 3;
+    private const int StartsEach = 5;
 
     // How long both programs run after they are ready, before their peak memory is read.
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
