@@ -6,7 +6,7 @@ namespace Swarmfall.Desktop;
 /// <summary>The real machine, as the game sees it.</summary>
 internal sealed class DesktopHost : IHost, IDisposable
 {
-    private readonly Configuration configuration;
+    private readonly Task<Configuration> configuration;
     private readonly ProgressFile progress;
     private (int Width, int Height)? requested;
     private volatile bool isQuitting;
@@ -14,7 +14,9 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <param name="folder">Where the progress and the configuration are.</param>
     public DesktopHost(string folder)
     {
-        configuration = new Configuration(Path.Combine(folder, "config.json"), Console.Error.WriteLine);
+        // Read beside the window's start, which does not need it.
+        var configurationFile = Path.Combine(folder, "config.json");
+        configuration = Task.Run(() => new Configuration(configurationFile, Console.Error.WriteLine));
         progress = new ProgressFile(folder, Console.Error.WriteLine);
         Loudspeaker = new Loudspeaker(Log);
     }
@@ -29,7 +31,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     public IAudioOutput Audio => Loudspeaker;
     public ISettingsStorage Storage => progress;
     public TimeProvider Time => TimeProvider.System;
-    public bool LogsDebug => configuration.Debug;
+    public bool LogsDebug => configuration.Result.Debug;
     public int ProcessorCount => Environment.ProcessorCount;
     public bool OwnsProcess => true;
 
@@ -41,7 +43,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void RequestResolution(int width, int height) => requested = (Math.Max(1, width), Math.Max(1, height));
 
-    public string Setting(string name) => configuration.Setting(name);
+    public string Setting(string name) => configuration.Result.Setting(name);
 
     public string? TakeNotice() => progress.TakeNotice();
 

@@ -12,7 +12,7 @@ return args switch
     ["monkey", ..] => Monkey.Run(options.Number("--seed", 1), options.Number("--runs", 1), float.Parse(options.Text("--minutes", "5")), options.Has("--buttons")),
     ["kill", var count] => KillCheck.Run(int.Parse(count)),
     ["bench"] => Bench.Run(),
-    ["bench", var part and ("campaign" or "frame" or "memory")] => Bench.Run(part),
+    ["bench", var part and ("campaign" or "frame" or "start" or "memory")] => Bench.Run(part),
     [KillCheck.VictimCommand, var folder] => KillCheck.SaveUntilKilled(folder),
     [MemoryBench.RunCommand] => MemoryBench.RunInThisProcess(),
     _ => Usage(),
@@ -52,9 +52,9 @@ static int Usage()
                                                   plays every scene with random input, from one seed on,
                                                   and checks that nothing breaks, is lost or piles up
           kill COUNT                                    kills a process that is saving, and checks its progress
-          bench [campaign | frame | memory]             measures speed, allocation, start and memory against
+          bench [campaign | frame | start | memory]     measures speed, allocation, start and memory against
                                                   their targets; in Release, under xvfb-run, after publish.sh;
-                                                  campaign, frame or memory measures only that part
+                                                  any of the four measures only that part
         """);
     return 2;
 }

@@ -5,20 +5,14 @@ namespace Swarmfall.Desktop;
 
 /// <summary>
 /// The baked pages. Each is loaded when first drawn, and may be dropped once it is out of use, its memory going back
-/// to the system. A page is loaded from the largest of its levels that its sprites are sampled from, and with the
-/// smaller ones only once a sprite is drawn small enough to need them, so that a small window holds small pages. A
-/// sprite that needs a level the texture lacks has its page loaded again, whole.
+/// to the system. A page is loaded with the levels that its sprites in that picture need (<see cref="PageLevels"/>),
+/// so that a small window holds small pages. A sprite that later needs a level the texture lacks has its page loaded
+/// again, whole.
 /// </summary>
 /// <remarks>
-/// Sampling picks the nearest level, with a bias towards the larger one: a sprite drawn at s times a level's size
-/// is sampled from that level for s from about 0.57 to 1.15, and from a larger one above. The bounds here keep
-/// clear of those, so a texture always holds the level that is sampled and the picture is the same as with all of
-/// them. A texture without smaller levels is also cheaper to sample for a software renderer.
-/// <para>
 /// A smooth sprite drawn at about the size of its texels is sampled from the nearest texel instead of a blend of
 /// four: its neighbouring texels differ so little that the picture is the same, and a software renderer fills it
 /// far faster.
-/// </para>
 /// </remarks>
 internal sealed class Atlas : IDisposable
 {
@@ -27,18 +21,6 @@ internal sealed class Atlas : IDisposable
 
     /// <summary>The graphics device frees a disposed texture's memory at the second frame that it shows after.</summary>
     private const int FramesUntilFreed = 3;
-
-    /// <summary>Below this share of its top level's size a sprite needs smaller levels.</summary>
-    private const float SmallestOnTop = 0.6f;
-
-    /// <summary>At or above this share of its top level's size a sprite may need a larger level.</summary>
-    private const float LargestOnTop = 1.1f;
-
-    /// <summary>Larger levels are left out no further: what is left of a page below that is small anyway.</summary>
-    private const int LowestTop = 2;
-
-    /// <summary>A page of this many texels or fewer is small enough to keep whole.</summary>
-    private const int SmallPage = 256 * 256;
 
     /// <summary>The shares of its texels' size within which a smooth sprite is sampled from the nearest texel.</summary>
     private const float NearestFrom = 0.7f, NearestTo = 1.4f;
@@ -57,11 +39,19 @@ internal sealed class Atlas : IDisposable
         public string FileName => fileName;
         public Texture2D? Texture { get; set; }
 
-        /// <summary>The baked level that the texture starts with.</summary>
-        public int Top { get; set; }
+        public PageLevels Levels { get; set; }
 
         public long LastDrawn { get; set; }
         public int Pixels => Texture is null ? 0 : Texture.Width * Texture.Height;
+
+        /// <summary>The size of the page's largest level, once it has been read.</summary>
+        public (int Width, int Height) Size { get; set; }
+
+        /// <summary>The picture for which <see cref="Shares"/> was gathered.</summary>
+        public long PlannedIn { get; set; } = -1;
+
+        /// <summary>The shares of the page's size at which the picture draws its sprites on it.</summary>
+        public PlannedShares Shares { get; set; }
     }
 
     public Atlas(GraphicsDevice device)
@@ -97,6 +87,35 @@ internal sealed class Atlas : IDisposable
             NativeHeap.HandBack();
     }
 
+    /// <summary>
+    /// Notes that the picture draws a sprite, before any of it is drawn. Gives whether its page is still to be loaded,
+    /// and so needs <see cref="Plan"/> with the sprite's size: the page is then loaded once, with the levels that all of
+    /// the picture's sprites on it need, instead of again for a sprite that needs more than the first.
+    /// </summary>
+    public bool MarkDrawn(Sprite sprite)
+    {
+        if (sprite.Id == Sprite.White.Id)
+            return false;
+        // Marked before any page is loaded, so that no page of this picture is dropped to make room for another.
+        var page = sprites[sprite.Id].Page;
+        page.LastDrawn = frame;
+        return page.Texture is null;
+    }
+
+    /// <param name="pixels">The size at which the whole sprite is drawn, in pixels.</param>
+    public void Plan(Sprite sprite, Vector2 pixels)
+    {
+        var (page, place) = sprites[sprite.Id];
+        if (page.Size == default)
+        {
+            using var file = Open(page, out var width, out var height);
+            page.Size = (width, height);
+        }
+        var share = Share(pixels, place, page.Size.Width, page.Size.Height);
+        page.Shares = page.PlannedIn == frame ? page.Shares.With(share) : new PlannedShares(share, share, share);
+        page.PlannedIn = frame;
+    }
+
     /// <summary>The sprite's texture, its place on that from 0 to 1, and whether its nearest texel will do.</summary>
     /// <param name="pixels">The size at which the whole sprite is drawn, in pixels.</param>
     public (Texture2D Texture, Area Place, bool Nearest) Find(Sprite sprite, Vector2 pixels)
@@ -108,17 +127,16 @@ internal sealed class Atlas : IDisposable
         page.LastDrawn = frame;
         if (page.Texture is { } texture)
         {
-            var share = Share(pixels, place, texture.Width, texture.Height);
-            if ((share >= LargestOnTop && page.Top > 0) || (share < SmallestOnTop && texture.LevelCount == 1))
+            if (!page.Levels.Hold(Share(pixels, place, texture.Width, texture.Height)))
             {
                 // What was drawn from it this frame is still to be sent.
                 replaced.Add(texture);
-                page.Texture = Load(page, pixels, place, isAgain: true);
+                page.Texture = Load(page, PageLevels.All);
             }
         }
         else
         {
-            page.Texture = Load(page, pixels, place, isAgain: false);
+            page.Texture = Load(page, page.PlannedIn == frame ? page.Shares : null, pixels, place);
         }
         return (page.Texture, place, smooth[sprite.Id] && IsNearSize(pixels, place, page.Texture));
     }
@@ -168,32 +186,30 @@ internal sealed class Atlas : IDisposable
         return MathF.Min(share.X, share.Y) >= NearestFrom && MathF.Max(share.X, share.Y) <= NearestTo;
     }
 
-    /// <summary>
-    /// Loads a page from the level that a sprite drawn at this size needs, with the smaller levels if it needs them.
-    /// A page that is loaded again, and a small one, gets all of its levels, so that it is not loaded again in play.
-    /// </summary>
-    private Texture2D Load(Page page, Vector2 pixels, Area place, bool isAgain)
+    /// <summary>Loads a page with the levels that the picture's sprites on it need.</summary>
+    /// <param name="planned">Those sprites' shares, if they were planned; else the one sprite's size counts.</param>
+    private Texture2D Load(Page page, PlannedShares? planned, Vector2 pixels, Area place)
     {
         using var file = Open(page, out var width, out var height);
-        var share = Share(pixels, place, width, height);
-        var (top, withLevels) = (0, true);
-        if (!isAgain && width * height > SmallPage)
-        {
-            while (top < LowestTop && share * (2 << top) < LargestOnTop && (width >> (top + 1)) > 0 &&
-                (height >> (top + 1)) > 0)
-            {
-                top++;
-            }
-            withLevels = share * (1 << top) < SmallestOnTop;
-        }
+        var shares = planned ?? new PlannedShares(Share(pixels, place, width, height));
+        return Load(page, file, width, height, PageLevels.For(width, height, shares));
+    }
 
-        for (var level = 0; level < top; level++)
+    private Texture2D Load(Page page, PageLevels levels)
+    {
+        using var file = Open(page, out var width, out var height);
+        return Load(page, file, width, height, levels);
+    }
+
+    private Texture2D Load(Page page, BinaryReader file, int width, int height, PageLevels levels)
+    {
+        for (var level = 0; level < levels.Top; level++)
             Skip(file.BaseStream, (long)(width >> level) * (height >> level) * sizeof(uint));
 
-        page.Top = top;
-        var (topWidth, topHeight) = (width >> top, height >> top);
+        page.Levels = levels;
+        var (topWidth, topHeight) = (width >> levels.Top, height >> levels.Top);
         MakeRoom(topWidth * topHeight);
-        var texture = new Texture2D(device, topWidth, topHeight, withLevels, SurfaceFormat.Color);
+        var texture = new Texture2D(device, topWidth, topHeight, levels.WithSmaller, SurfaceFormat.Color);
         for (var level = 0; level < texture.LevelCount; level++)
             ReadLevel(file.BaseStream, texture, level);
         return texture;

@@ -115,10 +115,11 @@ public sealed class ScreenRenderer : IDisposable
         atlas.BeginFrame();
         text.BeginFrame();
         var toPixels = box.ViewToField;
+        Plan(list, box);
         foreach (ref readonly var batch in list.Batches)
         {
             quads.Clip = box.ToPixels(batch.Clip);
-            if (quads.Clip is { Width: <= 0 } or { Height: <= 0 } || (batch.IsText && !withText))
+            if (IsHidden(quads.Clip) || (batch.IsText && !withText))
                 continue;
 
             for (var i = batch.Start; i < batch.Start + batch.Count; i++)
@@ -132,13 +133,37 @@ public sealed class ScreenRenderer : IDisposable
         quads.Flush();
     }
 
+    private static bool IsHidden(Xna.Rectangle clip) => clip.Width <= 0 || clip.Height <= 0;
+
+    /// <summary>Tells the atlas every sprite that the picture draws, before it loads any page for them.</summary>
+    private void Plan(DrawList list, Letterbox box)
+    {
+        var toPixels = box.ViewToField;
+        foreach (ref readonly var batch in list.Batches)
+        {
+            if (batch.IsText || IsHidden(box.ToPixels(batch.Clip)))
+                continue;
+            foreach (ref readonly var quad in list.Quads.Slice(batch.Start, batch.Count))
+            {
+                if (atlas.MarkDrawn(quad.Sprite))
+                {
+                    var (topLeft, topRight) = (Vector2.Transform(quad.TopLeft, toPixels), Vector2.Transform(quad.TopRight, toPixels));
+                    atlas.Plan(quad.Sprite, PixelsOf(quad, topLeft, topRight, Vector2.Transform(quad.BottomLeft, toPixels)));
+                }
+            }
+        }
+    }
+
+    /// <summary>The size of the whole sprite, of which the quad may show a piece.</summary>
+    private static Vector2 PixelsOf(in Quad quad, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft) =>
+        new Vector2(Vector2.Distance(topLeft, topRight), Vector2.Distance(topLeft, bottomLeft)) /
+        Vector2.Abs(quad.Source.Size);
+
     private void Add(in Quad quad, in Matrix3x2 toPixels)
     {
         var (topLeft, topRight) = (Vector2.Transform(quad.TopLeft, toPixels), Vector2.Transform(quad.TopRight, toPixels));
         var bottomLeft = Vector2.Transform(quad.BottomLeft, toPixels);
-        // The size of the whole sprite, of which the quad may show a piece.
-        var pixels = new Vector2(Vector2.Distance(topLeft, topRight), Vector2.Distance(topLeft, bottomLeft)) /
-            Vector2.Abs(quad.Source.Size);
+        var pixels = PixelsOf(quad, topLeft, topRight, bottomLeft);
         var (texture, place, nearest) = atlas.Find(quad.Sprite, pixels);
         var min = place.Min + quad.Source.Min * place.Size;
         var max = place.Min + quad.Source.Max * place.Size;

@@ -15,6 +15,7 @@ internal sealed class MainWindow : Xna.Game
     private readonly FramePacer pacer = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly DrawList picture = new();
+    private readonly Task<App> starting;
     private ScreenRenderer renderer = null!;
     private App app = null!;
     private bool isPaused;
@@ -23,6 +24,9 @@ internal sealed class MainWindow : Xna.Game
     public MainWindow(DesktopHost host)
     {
         this.host = host;
+        // The run is built beside the window and its device, which keep this thread busy for a tenth of a second
+        // before the first picture. It asks nothing of either, and is only stepped once they are ready.
+        starting = Task.Run(() => SwarmfallApp.Start(host, Random.Shared.Next()));
         graphics = new Xna.GraphicsDeviceManager(this) { PreferredDepthStencilFormat = DepthFormat.None };
 
         // The framework's own pacing spins for the end of each frame, and slows down without the focus.
@@ -47,7 +51,7 @@ internal sealed class MainWindow : Xna.Game
         Sdl.SetWindowMinimumSize(Window.Handle, 225, 400);
         FollowWindowSize();
         renderer = new ScreenRenderer(GraphicsDevice);
-        app = SwarmfallApp.Start(host, Random.Shared.Next());
+        app = starting.GetAwaiter().GetResult();
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -107,6 +111,8 @@ internal sealed class MainWindow : Xna.Game
     {
         if (disposing)
         {
+            // A window that could not start must not leave the run half-built while the progress is closed.
+            ((Task)starting).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
             input.Dispose();
             renderer?.Dispose();
             host.Loudspeaker.Dispose();

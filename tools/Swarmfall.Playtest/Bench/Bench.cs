@@ -4,7 +4,9 @@ namespace Swarmfall.Playtest;
 /// <remarks>Run it in Release, on a quiet machine. The window's figures need a display and the published build.</remarks>
 internal static class Bench
 {
-    /// <param name="part">"campaign", "frame" or "memory" measures that alone, which is quicker while it is worked on.</param>
+    /// <param name="part">
+    /// "campaign", "frame", "start" or "memory" measures that alone, which is quicker while it is worked on.
+    /// </param>
     public static int Run(string? part = null)
     {
         var table = new BenchTable();
@@ -14,14 +16,17 @@ internal static class Bench
                 RulesBench.Campaign(table);
                 break;
             case "frame":
-                WindowBench.Run(table, withStarts: false);
+                WindowBench.Run(table, withFrames: true, withStarts: false);
+                break;
+            case "start":
+                WindowBench.Run(table, withFrames: false, withStarts: true);
                 break;
             case "memory":
                 MemoryBench.Run(table);
                 break;
             default:
                 RulesBench.Run(table);
-                WindowBench.Run(table, withStarts: true);
+                WindowBench.Run(table, withFrames: true, withStarts: true);
                 MemoryBench.Run(table);
                 break;
         }

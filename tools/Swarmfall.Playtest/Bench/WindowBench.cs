@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Swarmfall.Desktop;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Swarmfall.Playtest;
@@ -13,12 +14,12 @@ internal static class WindowBench
     private const int Width = BenchWindow.Width, Height = BenchWindow.Height;
     private const int WarmFrames = 120, MeasuredFrames = 900, BlockFrames = 60, BareWarmFrames = 20;
     private const double SixtiethMs = 1000.0 / 60;
-    private const int StartsEach = 3;
+    private const int StartsEach = 5;
 
     // How long both programs run after they are ready, before their peak memory is read.
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
 
-    public static void Run(BenchTable table, bool withStarts)
+    public static void Run(BenchTable table, bool withFrames, bool withStarts)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -30,7 +31,8 @@ internal static class WindowBench
         try
         {
             var bare = PublishBare(root, scratch.FullName);
-            Frames(table, bare, scratch.FullName);
+            if (withFrames)
+                Frames(table, bare, scratch.FullName);
             if (withStarts)
                 Starts(table, root, bare, scratch.FullName);
         }
@@ -85,6 +87,8 @@ internal static class WindowBench
 
         Console.WriteLine("The start of the published game and of the bare program");
         var quads = Path.Combine(scratch, "quads.txt");
+        if (!File.Exists(quads))
+            SaveHeavyQuads(quads);
         // A start is a single event that the machine's other work can delay, so both start in turns, a few times,
         // each game from no progress, and the middle figures count.
         List<StartFigures> bareStarts = [], gameStarts = [];
@@ -110,6 +114,38 @@ internal static class WindowBench
         table.Add("menu ready", $"{ready:0.00} times the bare window's first frame", "at most 2 times", ready <= 2);
         table.Add("peak memory at the menu", $"{memory:0.00} times the bare window's", "at most 1.75 times",
             memory <= 1.75);
+    }
+
+    /// <summary>
+    /// Saves the quads of the heavy scene as the window's last block of frames left them, for a start measured
+    /// without the frames.
+    /// </summary>
+    private static void SaveHeavyQuads(string quadsFile)
+    {
+        var game = HeavyScene.Start();
+        for (var frame = 0; frame <= WarmFrames + MeasuredFrames - BlockFrames; frame++)
+            game.Step();
+        var picture = new DrawList();
+        game.App.Draw(picture);
+        SaveQuads(picture, new Letterbox(Width, Height), quadsFile);
+    }
+
+    private static void SaveQuads(DrawList picture, Letterbox box, string quadsFile)
+    {
+        var toPixels = box.ViewToField;
+        var lines = new List<string>();
+        foreach (ref readonly var batch in picture.Batches)
+        {
+            if (batch.IsText)
+                continue;
+            foreach (var quad in picture.Quads.Slice(batch.Start, batch.Count))
+            {
+                Vector2[] corners = [quad.TopLeft, quad.TopRight, quad.BottomRight, quad.BottomLeft];
+                lines.Add(string.Join(' ', corners.Select(corner => Vector2.Transform(corner, toPixels))
+                    .Select(pixel => FormattableString.Invariant($"{pixel.X:0.#} {pixel.Y:0.#}"))));
+            }
+        }
+        File.WriteAllLines(quadsFile, lines);
     }
 
     /// <summary>Starts a program, times the lines that it prints, and reads its peak memory once it is ready.</summary>
@@ -225,23 +261,7 @@ internal static class WindowBench
             clock.Restart();
         }
 
-        private void SaveQuads()
-        {
-            var toPixels = Box.ViewToField;
-            var lines = new List<string>();
-            foreach (ref readonly var batch in picture.Batches)
-            {
-                if (batch.IsText)
-                    continue;
-                foreach (var quad in picture.Quads.Slice(batch.Start, batch.Count))
-                {
-                    Vector2[] corners = [quad.TopLeft, quad.TopRight, quad.BottomRight, quad.BottomLeft];
-                    lines.Add(string.Join(' ', corners.Select(corner => Vector2.Transform(corner, toPixels))
-                        .Select(pixel => FormattableString.Invariant($"{pixel.X:0.#} {pixel.Y:0.#}"))));
-                }
-            }
-            File.WriteAllLines(quadsFile, lines);
-        }
+        private void SaveQuads() => WindowBench.SaveQuads(picture, Box, quadsFile);
     }
 
     /// <summary>When a program showed its first frame and was ready, in seconds, and its peak memory.</summary>
