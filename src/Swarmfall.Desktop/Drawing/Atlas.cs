@@ -7,7 +7,7 @@ namespace Swarmfall.Desktop;
 /// The baked pages. Each is loaded when first drawn, and may be dropped once it is out of use, its memory going back
 /// to the system. A page is loaded with the levels that its sprites in that picture need (<see cref="PageLevels"/>),
 /// so that a small window holds small pages. A sprite that later needs a level the texture lacks has its page loaded
-/// again, whole.
+/// again with that level too.
 /// </summary>
 /// <remarks>
 /// A smooth sprite drawn at about the size of its texels is sampled from the nearest texel instead of a blend of
@@ -34,9 +34,17 @@ internal sealed class Atlas : IDisposable
     private readonly List<Texture2D> replaced = [];
     private long frame, handBackAt = -1;
 
-    private sealed class Page(string fileName)
+    // What the latest sprite was drawn from, so that a fill after it is drawn from the same texture.
+    private Page? lastPage;
+    private bool lastNearest;
+
+    private sealed class Page(string fileName, Vector2? white)
     {
         public string FileName => fileName;
+
+        /// <summary>The middle of the page's white square, from 0 to 1, if it has one.</summary>
+        public Vector2? White => white;
+
         public Texture2D? Texture { get; set; }
 
         public PageLevels Levels { get; set; }
@@ -63,7 +71,10 @@ internal sealed class Atlas : IDisposable
         using var index = new BinaryReader(File.OpenRead(BakedFiles.PathOf("art", "index")));
         pages = new Page[index.ReadInt32()];
         for (var i = 0; i < pages.Length; i++)
-            pages[i] = new Page(index.ReadString());
+        {
+            var (name, white) = (index.ReadString(), ReadPoint());
+            pages[i] = new Page(name, white.X < 0 ? null : white);
+        }
         sprites = new (Page, Area)[index.ReadInt32()];
         for (var i = 0; i < sprites.Length; i++)
             sprites[i] = (pages[index.ReadInt32()], new Area(ReadPoint(), ReadPoint()));
@@ -112,33 +123,44 @@ internal sealed class Atlas : IDisposable
             page.Size = (width, height);
         }
         var share = Share(pixels, place, page.Size.Width, page.Size.Height);
-        page.Shares = page.PlannedIn == frame ? page.Shares.With(share) : new PlannedShares(share, share, share);
+        page.Shares = page.PlannedIn == frame ? page.Shares.With(share) : new PlannedShares(share);
         page.PlannedIn = frame;
     }
 
     /// <summary>The sprite's texture, its place on that from 0 to 1, and whether its nearest texel will do.</summary>
+    /// <remarks>
+    /// Plain white comes from the white square of the page that the latest sprite came from, so that a fill among
+    /// sprites does not change the texture.
+    /// </remarks>
     /// <param name="pixels">The size at which the whole sprite is drawn, in pixels.</param>
     public (Texture2D Texture, Area Place, bool Nearest) Find(Sprite sprite, Vector2 pixels)
     {
         if (sprite.Id == Sprite.White.Id)
-            return (white, Area.Unit, false);
+        {
+            if (lastPage is not { Texture: { } latest, White: { } middle })
+                return (white, Area.Unit, false);
+            lastPage.LastDrawn = frame;
+            return (latest, new Area(middle, middle), lastNearest);
+        }
 
         var (page, place) = sprites[sprite.Id];
         page.LastDrawn = frame;
         if (page.Texture is { } texture)
         {
-            if (!page.Levels.Hold(Share(pixels, place, texture.Width, texture.Height)))
+            var share = Share(pixels, place, texture.Width, texture.Height);
+            if (!page.Levels.Hold(share))
             {
                 // What was drawn from it this frame is still to be sent.
                 replaced.Add(texture);
-                page.Texture = Load(page, PageLevels.All);
+                page.Texture = Load(page, page.Levels.Including(share / (1 << page.Levels.Top)));
             }
         }
         else
         {
             page.Texture = Load(page, page.PlannedIn == frame ? page.Shares : null, pixels, place);
         }
-        return (page.Texture, place, smooth[sprite.Id] && IsNearSize(pixels, place, page.Texture));
+        (lastPage, lastNearest) = (page, smooth[sprite.Id] && IsNearSize(pixels, place, page.Texture));
+        return (page.Texture, place, lastNearest);
     }
 
     /// <summary>A sprite's pixels at their full size, row by row, as premultiplied RGBA.</summary>

@@ -30,21 +30,30 @@ public readonly record struct PageLevels(int Top, bool WithSmaller)
     private const int SmallPage = 256 * 256;
 
     /// <summary>
-    /// The levels that a picture's sprites on a page need: those of the first sprite, or all of them if another
-    /// needs one that those lack, so that the page is not loaded again while it is in that use.
+    /// The levels that a picture's sprites on a page need: from the one that its largest sprite is sampled from, and
+    /// the smaller ones if its smallest needs them, so that the page is not loaded again while it is in that use.
     /// </summary>
     public static PageLevels For(int width, int height, PlannedShares shares)
     {
         if (width * height <= SmallPage)
             return All;
         var top = 0;
-        while (top < LowestTop && shares.First * (2 << top) < LargestOnTop && (width >> (top + 1)) > 0 &&
+        while (top < LowestTop && shares.Largest * (2 << top) < LargestOnTop && (width >> (top + 1)) > 0 &&
             (height >> (top + 1)) > 0)
         {
             top++;
         }
-        var levels = new PageLevels(top, shares.First * (1 << top) < SmallestOnTop);
-        return levels.Hold(shares.Smallest * (1 << top)) && levels.Hold(shares.Largest * (1 << top)) ? levels : All;
+        return new PageLevels(top, shares.Smallest * (1 << top) < SmallestOnTop);
+    }
+
+    /// <summary>These levels and those that a sprite drawn at this share of the page's full size needs.</summary>
+    /// <remarks>A larger top brings the smaller levels with it, which the sprites that the old top held may now need.</remarks>
+    public PageLevels Including(float share)
+    {
+        var top = Top;
+        while (top > 0 && share * (1 << top) >= LargestOnTop)
+            top--;
+        return new PageLevels(top, WithSmaller || top < Top || share * (1 << top) < SmallestOnTop);
     }
 
     /// <summary>Whether a texture of these levels holds what a sprite drawn at this share of its top level needs.</summary>
@@ -54,12 +63,12 @@ public readonly record struct PageLevels(int Top, bool WithSmaller)
 
 /// <summary>
 /// The shares of a page's full size at which a picture draws its sprites on it, each the lesser of width and height:
-/// its first sprite's, the smallest and the largest.
+/// the smallest and the largest.
 /// </summary>
-public readonly record struct PlannedShares(float First, float Smallest, float Largest)
+public readonly record struct PlannedShares(float Smallest, float Largest)
 {
     public PlannedShares(float share)
-        : this(share, share, share)
+        : this(share, share)
     {
     }
 

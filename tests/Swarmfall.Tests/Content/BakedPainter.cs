@@ -88,6 +88,14 @@ internal static class BakedPainter
     public static Dictionary<int, int> SmoothSteps() =>
         Pages.Value.Smooth.ToDictionary(id => id, id => Pages.Value.Find(id) is var (page, place) ? page.LargestStep(place) : 0);
 
+    /// <summary>The number of the page on which a sprite was baked.</summary>
+    public static int PageOf(Sprite sprite) => Pages.Value.PageOf(sprite.Id);
+
+    /// <summary>For each page with a white square, the darkest channel of any texel within this far of its middle.</summary>
+    public static List<int> DarkestOfWhiteSquares(int reach) => Pages.Value.WhiteSquares()
+        .Select(white => (int)white.Page.Darkest(white.Middle, reach))
+        .ToList();
+
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     private readonly record struct Corner(Vector2 At, Vector2 Source, Vector4 Color)
@@ -110,6 +118,21 @@ internal static class BakedPainter
             var x = Math.Clamp((int)(source.X * width), 0, width - 1);
             var y = Math.Clamp((int)(source.Y * height), 0, height - 1);
             return Unpack(texels[y * width + x]);
+        }
+
+        public float Darkest(Vector2 middle, int reach)
+        {
+            var (x, y) = ((int)MathF.Round(middle.X * width), (int)MathF.Round(middle.Y * height));
+            var darkest = 255f;
+            for (var row = y - reach; row < y + reach; row++)
+            {
+                for (var column = x - reach; column < x + reach; column++)
+                {
+                    var texel = Unpack(texels[row * width + column]);
+                    darkest = MathF.Min(darkest, MathF.Min(MathF.Min(texel.X, texel.Y), MathF.Min(texel.Z, texel.W)));
+                }
+            }
+            return darkest;
         }
 
         public int LargestStep(Area place)
@@ -148,9 +171,14 @@ internal static class BakedPainter
     }
 
     /// <summary>The baked index, with each page read when it is first needed.</summary>
-    private sealed class Atlas(Lazy<Page>[] pages, (int Page, Area Place)[] sprites, int[] smooth)
+    private sealed class Atlas(Lazy<Page>[] pages, Vector2?[] whites, (int Page, Area Place)[] sprites, int[] smooth)
     {
         public int[] Smooth => smooth;
+
+        public int PageOf(int id) => sprites[id].Page;
+
+        public IEnumerable<(Page Page, Vector2 Middle)> WhiteSquares() =>
+            whites.Index().Where(white => white.Item is not null).Select(white => (pages[white.Index].Value, white.Item!.Value));
 
         public (Page Page, Area Place) Find(Sprite sprite) =>
             sprite.Id == Sprite.White.Id ? (Page.White, Area.Unit) : Find(sprite.Id);
@@ -167,10 +195,13 @@ internal static class BakedPainter
                 .Single(setting => setting.Key == "BakedFolder").Value!, "art");
             using var index = new BinaryReader(File.OpenRead(Path.Combine(folder, "index")));
             var pages = new Lazy<Page>[index.ReadInt32()];
+            var middles = new Vector2?[pages.Length];
             for (var i = 0; i < pages.Length; i++)
             {
                 var path = Path.Combine(folder, index.ReadString());
                 pages[i] = new Lazy<Page>(() => Page.Read(path));
+                var white = ReadPoint();
+                middles[i] = white.X < 0 ? null : white;
             }
             var sprites = new (int, Area)[index.ReadInt32()];
             for (var i = 0; i < sprites.Length; i++)
@@ -178,7 +209,7 @@ internal static class BakedPainter
             var smooth = new int[index.ReadInt32()];
             for (var i = 0; i < smooth.Length; i++)
                 smooth[i] = index.ReadInt32();
-            return new Atlas(pages, sprites, smooth);
+            return new Atlas(pages, middles, sprites, smooth);
 
             Vector2 ReadPoint() => new(index.ReadSingle(), index.ReadSingle());
         }

@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 
 namespace Swarmfall.Bake;
 
@@ -39,8 +40,8 @@ internal static class ArtBake
     }
 
     /// <summary>
-    /// The pages' file names; then, by sprite id, a page and the sprite's edges on it from 0 to 1; then the ids of the
-    /// smooth sprites.
+    /// The pages' file names, each with the middle of its white square from 0 to 1, or -1 if it has none; then, by
+    /// sprite id, a page and the sprite's edges on it from 0 to 1; then the ids of the smooth sprites.
     /// </summary>
     private static byte[] Index(List<Drawing> drawings, List<Page> pages)
     {
@@ -48,7 +49,14 @@ internal static class ArtBake
         using var index = new BinaryWriter(bytes);
         index.Write(pages.Count);
         foreach (var page in pages)
+        {
             index.Write(page.FileName);
+            var middle = page.White is { } white
+                ? new SKPoint(white.MidX / (float)page.Width, white.MidY / (float)page.Height)
+                : new SKPoint(-1, -1);
+            index.Write(middle.X);
+            index.Write(middle.Y);
+        }
 
         var pageNumbers = pages.Index()
             .SelectMany(page => page.Item.Places.Keys, (page, drawing) => (drawing, page.Index))

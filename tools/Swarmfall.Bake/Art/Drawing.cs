@@ -9,6 +9,7 @@ namespace Swarmfall.Bake;
 /// <param name="Resolution">Baked pixels to a canvas pixel.</param>
 /// <param name="Smooth">Soft throughout, so that its nearest texel may stand in for a blend of four.</param>
 /// <param name="Sparse">Clear for the most part, so that it is drawn in the pieces that hold anything.</param>
+/// <param name="PageName">The page that it shares with the other sheets that name it, or null for its folder's.</param>
 internal sealed record Drawing(
     string File,
     string? Symbol,
@@ -19,7 +20,8 @@ internal sealed record Drawing(
     float Border,
     float Resolution,
     bool Smooth,
-    bool Sparse)
+    bool Sparse,
+    string? PageName)
 {
     /// <summary>The turned picture's extent around its pivot, y down.</summary>
     public SKRect Bounds => SKMatrix.CreateRotationDegrees(-Turn).MapRect(ViewBox);

@@ -31,6 +31,11 @@ internal static class PagePainter
             using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
             canvas.DrawRect(SKRectI.Inflate(place, page.Gutter, page.Gutter), paint);
         }
+        if (page.White is { } white)
+        {
+            using var paint = new SKPaint { Color = SKColors.White, BlendMode = SKBlendMode.Src };
+            canvas.DrawRect(SKRectI.Inflate(white, page.Gutter, page.Gutter), paint);
+        }
         return bitmap;
     }
 

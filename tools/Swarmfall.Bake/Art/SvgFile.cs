@@ -90,7 +90,8 @@ internal sealed partial class SvgFile
             float.Parse(Option(frame, "data-slice") ?? "0"),
             float.Parse(Option(frame, "data-resolution") ?? "1"),
             Option(frame, "data-smooth") == "true",
-            Option(frame, "data-sparse") == "true");
+            Option(frame, "data-sparse") == "true",
+            (string?)root.Attribute("data-page"));
     }
 
     /// <summary>A symbol with only the definitions that it uses, so that editing another leaves it as it was.</summary>
