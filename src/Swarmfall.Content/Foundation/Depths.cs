@@ -17,7 +17,6 @@ public static class Depths
     public const int Hud = 1000;
     public const int Menus = 1100;
     public const int Dialogs = 1200;
-    public const int Hints = 1300;
     public const int Loading = 1400;
     public const int Overlays = 1500;
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Swarmfall.Desktop;
+using static Swarmfall.Playtest.CampaignFigures;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Swarmfall.Playtest;
@@ -18,7 +19,6 @@ internal static class MemoryBench
 {
     public const string RunCommand = "bench-memory-run";
 
-    private const int Levels = 26, EarlyLevels = 5;
     private const int FramesPerPicture = 30;
     private const string FiguresLine = "memory:";
 
@@ -78,12 +78,6 @@ internal static class MemoryBench
         {
             folder.Delete(recursive: true);
         }
-    }
-
-    private static long PeakWorkingSet()
-    {
-        using var process = Process.GetCurrentProcess();
-        return process.PeakWorkingSet64;
     }
 
     private sealed class CampaignWindow(string folder) : BenchWindow

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static Swarmfall.Playtest.CampaignFigures;
 
 namespace Swarmfall.Playtest;
 
@@ -7,7 +8,6 @@ internal static class RulesBench
 {
     private const double FrameSeconds = 1.0 / 60;
     private const int WarmFrames = 5 * 60, MeasuredFrames = 60 * 60;
-    private const int Levels = 26, EarlyLevels = 5;
 
     // Enough beside the gun's own to give some four times the live bullets.
     private const int CrowdingVolleys = 5;
@@ -132,12 +132,6 @@ internal static class RulesBench
         return $"{(gc["ConcurrentGC"] is true ? "background" : "no background")} collection, " +
             $"young garbage collected every {Convert.ToInt64(gc["GCGen0MaxBudget"]) >> 10} KB at most, " +
             $"tiered compilation {(tiered ? "on" : "off")}";
-    }
-
-    private static long PeakWorkingSet()
-    {
-        using var process = Process.GetCurrentProcess();
-        return process.PeakWorkingSet64;
     }
 
     private sealed record Figures(

@@ -48,6 +48,7 @@ public static class TutorialHands
             tutorial22 = steps[1],
             tutorial33 = steps[2],
         });
+        controllers.Add(new ShipManager());
     }
 
     private static Hand Hand(Node canvas, string name, Hand? yieldsTo)

@@ -77,12 +77,6 @@ public sealed partial record Formation(params Vector2[] Seats)
     /// <summary>Stretched about the origin, so before <see cref="At"/>.</summary>
     public Formation Stretched(float x, float y) => Each(seat => seat * new Vector2(x, y));
 
-    /// <summary>The same seats, passed in the opposite order.</summary>
-    public Formation Reversed() => new([.. Enumerable.Reverse(Seats)]);
-
-    /// <summary>These seats and then those of another shape, for one group.</summary>
-    public Formation And(Formation more) => new([.. Seats, .. more.Seats]);
-
     /// <summary>The flight of a group that comes in by an approach and settles here.</summary>
     /// <param name="speed">That of the group's first enemy; those with less far to go are slower.</param>
     public Flight From(Approach approach, float speed = 4)

@@ -24,8 +24,6 @@ public sealed record Leg(Vector2[] Points, float Seconds)
 
     public Leg AtSpeed(float speed) => this with { Seconds = new Route(Points, Shape).Length / speed };
 
-    public Leg Lasting(float seconds) => this with { Seconds = seconds };
-
     public Leg After(float delay) => this with { Delay = delay };
 
     public Leg Times(int count) => this with { Loops = count };
