@@ -219,6 +219,10 @@ internal static class WindowBench
         private Session game = null!;
         private int frames;
 
+        // The frame after the bare program's block goes untimed, as that program's own first frames do: the other
+        // program has just had the caches, and the first frame back fills them again.
+        private bool settling;
+
         public List<double> Times { get; } = [];
 
         public PhaseCost Drawing { get; } = new();
@@ -246,17 +250,20 @@ internal static class WindowBench
         protected override void EndDraw()
         {
             base.EndDraw();
-            if (frames++ > WarmFrames)
+            if (frames++ > WarmFrames && !settling)
                 Times.Add(clock.Elapsed.TotalMilliseconds);
             if (Times.Count == MeasuredFrames)
             {
                 Exit();
                 return;
             }
-            if (frames > WarmFrames && Times.Count % BlockFrames == 0)
+            var blockEnds = !settling && frames > WarmFrames && Times.Count % BlockFrames == 0;
+            settling = false;
+            if (blockEnds)
             {
                 SaveQuads();
                 betweenBlocks();
+                settling = true;
             }
             clock.Restart();
         }
