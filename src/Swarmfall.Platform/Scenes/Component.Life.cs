@@ -1,9 +1,12 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Swarmfall.Platform;
 
-// The platform's side of a component: calling each handler when it is due.
+// The platform's side of a component: calling each handler when it is due. Which handlers a component has is read
+// from its type, so a trimmed build keeps every component's own methods.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract partial class Component
 {
     internal static readonly Action<Component> Frame = static c => c.OnFrame();
@@ -75,6 +78,7 @@ public abstract partial class Component
     internal void Guard(Action<Component, Collider> handler, Collider other) =>
         Log.Guard(Node, (self: this, handler, other), static call => call.handler(call.self, call.other));
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Components keep their handlers: see the class.")]
     private static bool Overrides(Type type, string handler) =>
         type.GetMethod(handler, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
 
