@@ -33,6 +33,7 @@ internal sealed class Atlas : IDisposable
     private readonly byte[] strip = new byte[1 << 19];
     private readonly List<Texture2D> replaced = [];
     private long frame, handBackAt = -1;
+    private bool sceneBegins;
 
     // What the latest sprite was drawn from, so that a fill after it is drawn from the same texture.
     private Page? lastPage;
@@ -96,6 +97,24 @@ internal sealed class Atlas : IDisposable
         }
         if (frame == handBackAt)
             NativeHeap.HandBack();
+    }
+
+    /// <summary>Says that the next picture is a new scene's first, for <see cref="EndPlanning"/>.</summary>
+    public void BeginScene() => sceneBegins = true;
+
+    /// <summary>
+    /// Once every sprite of a new scene's first picture is marked, lets go of the pages that it does not draw. The
+    /// scene before is gone, and its pages would otherwise stay beside the new scene's until the budget pressed, which
+    /// could be never: a level held the menus' pages to its end. The door that hides a change of scene also hides the
+    /// loading of a page that is drawn again later.
+    /// </summary>
+    public void EndPlanning()
+    {
+        if (!sceneBegins)
+            return;
+        sceneBegins = false;
+        foreach (var page in pages.Where(page => page.Texture is not null && page.LastDrawn < frame))
+            Drop(page);
     }
 
     /// <summary>
@@ -273,9 +292,14 @@ internal sealed class Atlas : IDisposable
             if (excess <= 0 || frame - page.LastDrawn < IdleFrames)
                 break;
             excess -= page.Pixels;
-            page.Texture!.Dispose();
-            page.Texture = null;
-            handBackAt = frame + FramesUntilFreed;
+            Drop(page);
         }
+    }
+
+    private void Drop(Page page)
+    {
+        page.Texture!.Dispose();
+        page.Texture = null;
+        handBackAt = frame + FramesUntilFreed;
     }
 }

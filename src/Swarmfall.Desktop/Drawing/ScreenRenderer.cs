@@ -47,6 +47,9 @@ public sealed class ScreenRenderer : IDisposable
         Stretch(picture, Vector2.Zero, new Vector2(place.Width, place.Height), uint.MaxValue);
     }
 
+    /// <inheritdoc cref="Atlas.BeginScene"/>
+    public void BeginScene() => atlas.BeginScene();
+
     /// <summary>Draws to a texture of the renderer's own, which holds the picture until the next call.</summary>
     public Texture2D DrawToTexture(DrawList list, int width, int height) => DrawTo(ref canvas, list, width, height);
 
@@ -116,6 +119,7 @@ public sealed class ScreenRenderer : IDisposable
         text.BeginFrame();
         var toPixels = box.ViewToField;
         Plan(list, box);
+        atlas.EndPlanning();
         foreach (ref readonly var batch in list.Batches)
         {
             quads.Clip = box.ToPixels(batch.Clip);

@@ -20,6 +20,7 @@ internal sealed class MainWindow : Xna.Game
     private App app = null!;
     private bool isPaused;
     private bool hasShownAFrame, hasStepped;
+    private int scenesDrawn;
 
     public MainWindow(DesktopHost host)
     {
@@ -90,6 +91,11 @@ internal sealed class MainWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         app.Draw(picture);
+        if (Scene.Loads != scenesDrawn)
+        {
+            scenesDrawn = Scene.Loads;
+            renderer.BeginScene();
+        }
         renderer.DrawToWindow(picture, input.Letterbox, host.Resolution);
     }
 

@@ -24,7 +24,7 @@ public static class Scene
     public static bool IsEnding => Run.Value.Next is not null;
 
     /// <summary>How many scenes the run has loaded.</summary>
-    internal static int Loads => Run.Value.Loads;
+    public static int Loads => Run.Value.Loads;
 
     public static bool Exists(string? name) => Run.Value.All.Exists(scene => scene.Name == name);
 
