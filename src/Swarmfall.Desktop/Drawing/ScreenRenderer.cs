@@ -16,6 +16,9 @@ public sealed class ScreenRenderer : IDisposable
     private RenderTarget2D? canvas;
     private RenderTarget2D? surround;
 
+    /// <summary>How many scenes the run had loaded at the latest picture, so that a new one is told to the atlas.</summary>
+    private int scenesShown;
+
     public ScreenRenderer(GraphicsDevice device)
     {
         Device = device;
@@ -29,6 +32,12 @@ public sealed class ScreenRenderer : IDisposable
     /// <summary>Draws to the window, at the given resolution if that is lower than the field's own.</summary>
     public void DrawToWindow(DrawList list, Letterbox window, (int Width, int Height) resolution)
     {
+        if (Scene.Loads != scenesShown)
+        {
+            scenesShown = Scene.Loads;
+            atlas.BeginScene();
+        }
+
         // Whatever is drawn off the screen comes first: the window's picture is lost when another target is set.
         var place = window.Field;
         var blurred = place.Width < window.WindowWidth - 2 || place.Height < window.WindowHeight - 2
@@ -46,9 +55,6 @@ public sealed class ScreenRenderer : IDisposable
         Begin(null, place, clear: blurred is null);
         Stretch(picture, Vector2.Zero, new Vector2(place.Width, place.Height), uint.MaxValue);
     }
-
-    /// <inheritdoc cref="Atlas.BeginScene"/>
-    public void BeginScene() => atlas.BeginScene();
 
     /// <summary>Draws to a texture of the renderer's own, which holds the picture until the next call.</summary>
     public Texture2D DrawToTexture(DrawList list, int width, int height) => DrawTo(ref canvas, list, width, height);

@@ -20,7 +20,7 @@ internal sealed class MainWindow : Xna.Game
     private App app = null!;
     private bool isPaused;
     private bool hasShownAFrame, hasStepped;
-    private int scenesDrawn;
+    private int scenesShown;
 
     public MainWindow(DesktopHost host)
     {
@@ -91,11 +91,6 @@ internal sealed class MainWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         app.Draw(picture);
-        if (Scene.Loads != scenesDrawn)
-        {
-            scenesDrawn = Scene.Loads;
-            renderer.BeginScene();
-        }
         renderer.DrawToWindow(picture, input.Letterbox, host.Resolution);
     }
 
@@ -109,6 +104,11 @@ internal sealed class MainWindow : Xna.Game
             Log.Debug("First frame shown");
             // Its page is not one that the first picture needs, so it waits until that picture is up.
             Sdl.SetWindowIcon(Window.Handle, renderer.ReadPixels(Art.Ui.AppIcon, out var width), width);
+        }
+        if (Scene.Loads != scenesShown)
+        {
+            scenesShown = Scene.Loads;
+            Log.Debug($"Scene {Scene.Name} shown");
         }
         Thread.Sleep(pacer.TimeToNextFrame(clock.Elapsed));
     }

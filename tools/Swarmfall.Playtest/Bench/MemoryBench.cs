@@ -13,7 +13,8 @@ namespace Swarmfall.Playtest;
 /// <remarks>
 /// The autopilot flies every level. The rules run as fast as they go, and the window shows one frame in
 /// <see cref="FramesPerPicture"/>: twice a second of play, often enough that every sky and every sprite that stays
-/// on the screen for a moment is drawn, and so loaded.
+/// on the screen for a moment is drawn, and so loaded. Each level's first picture is shown too, and its loading is
+/// timed up to there, as the pages that the picture draws are loaded then.
 /// </remarks>
 internal static class MemoryBench
 {
@@ -52,12 +53,15 @@ internal static class MemoryBench
             return;
         }
 
-        var (early, all) = (Megabytes(figures, 1), Megabytes(figures, 2));
+        var (early, all, slowestLoad) = (Figure(figures, 1), Figure(figures, 2), Figure(figures, 3));
+        // This process compiles the game's code as it first runs it, which the published game has done ahead: the
+        // published game's loading is timed with its play.
+        Console.WriteLine($"  loading a level up to its first picture, the slowest: {slowestLoad:0.000} s");
         var growth = all / early - 1;
         table.Add($"peak memory after {Levels} levels", $"{growth:+0.0 %;-0.0 %} on after {EarlyLevels} " +
             $"({early:0} to {all:0} MB)", "within 10 %", Math.Abs(growth) <= 0.10);
 
-        static double Megabytes(string line, int field) =>
+        static double Figure(string line, int field) =>
             double.Parse(line.Split(' ')[field], CultureInfo.InvariantCulture);
     }
 
@@ -71,7 +75,7 @@ internal static class MemoryBench
             using var window = new CampaignWindow(folder.FullName);
             window.Run();
             Console.WriteLine(FormattableString.Invariant(
-                $"{FiguresLine} {window.AfterEarlyLevels / 1048576.0:0.0} {window.AfterAllLevels / 1048576.0:0.0}"));
+                $"{FiguresLine} {window.AfterEarlyLevels / 1048576.0:0.0} {window.AfterAllLevels / 1048576.0:0.0} {window.SlowestLoad:0.000}"));
             return 0;
         }
         finally
@@ -91,6 +95,9 @@ internal static class MemoryBench
 
         public long AfterAllLevels { get; private set; }
 
+        /// <summary>The longest that a level took to load and show its first picture, in seconds.</summary>
+        public double SlowestLoad { get; private set; }
+
         protected override void Initialize()
         {
             base.Initialize();
@@ -108,8 +115,12 @@ internal static class MemoryBench
                 return;
             for (var level = 1; level <= Levels; level++)
             {
+                var start = Stopwatch.GetTimestamp();
                 game.EnterLevel(level);
-                Console.WriteLine($"  level {level}: {Sortie.Fly(game)}");
+                ShowPicture();
+                var load = Stopwatch.GetElapsedTime(start).TotalSeconds;
+                SlowestLoad = Math.Max(SlowestLoad, load);
+                Console.WriteLine($"  level {level}: loaded and shown in {load * 1000:0} ms; {Sortie.Fly(game)}");
                 if (level == EarlyLevels)
                     AfterEarlyLevels = Report(level);
             }
@@ -129,8 +140,12 @@ internal static class MemoryBench
 
         private void ShowNowAndThen()
         {
-            if (frames++ % FramesPerPicture != 0)
-                return;
+            if (frames++ % FramesPerPicture == 0)
+                ShowPicture();
+        }
+
+        private void ShowPicture()
+        {
             game.App.Draw(picture);
             Show(picture);
             GraphicsDevice.Present();
