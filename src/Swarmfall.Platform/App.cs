@@ -26,15 +26,6 @@ public sealed class App
 
     public IHost Host { get; }
 
-    public string SceneName
-    {
-        get
-        {
-            MakeCurrent();
-            return Scene.Name;
-        }
-    }
-
     /// <summary>The latest exception that ended a handler.</summary>
     public Exception? LastFault { get; internal set; }
 

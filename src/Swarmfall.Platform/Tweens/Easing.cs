@@ -12,7 +12,6 @@ public static class Easing
     public static readonly Ease InOutQuad = t => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t);
     public static readonly Ease InCubic = t => t * t * t;
     public static readonly Ease OutCubic = t => 1 - (1 - t) * (1 - t) * (1 - t);
-    public static readonly Ease InSine = t => 1 - float.CosPi(t / 2);
     public static readonly Ease OutSine = t => float.SinPi(t / 2);
     public static readonly Ease InOutSine = t => (1 - float.CosPi(t)) / 2;
 

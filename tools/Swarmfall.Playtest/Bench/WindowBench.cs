@@ -98,7 +98,7 @@ internal static class WindowBench
             var data = Path.Combine(scratch, $"data{turn}");
             Directory.CreateDirectory(Path.Combine(data, "Swarmfall"));
             File.WriteAllText(Path.Combine(data, "Swarmfall", "config.json"), """{ "debug": true }""");
-            gameStarts.Add(Start(published, [], data, "First frame shown", "Scene NEWHOME"));
+            gameStarts.Add(Start(published, [], data, "First frame shown", "Scene NEWHOME shown"));
         }
         var (bareStart, gameStart) = (StartFigures.Middle(bareStarts), StartFigures.Middle(gameStarts));
         Console.WriteLine($"  the game: first frame {gameStart.First:0.000} s, menu {gameStart.Ready:0.000} s, " +
@@ -106,8 +106,8 @@ internal static class WindowBench
             $"peak {bareStart.PeakBytes >> 20} MB; the middle of {StartsEach} starts each");
 
         var first = gameStart.First / bareStart.First;
-        // The menu is ready once its scene has begun and a frame has been shown, whichever comes last.
-        var ready = Math.Max(gameStart.Ready, gameStart.First) / bareStart.First;
+        // The menu is ready once its first picture is up, built, loaded and drawn.
+        var ready = gameStart.Ready / bareStart.First;
         var memory = (double)gameStart.PeakBytes / bareStart.PeakBytes;
         table.Add("first frame of the published game", $"{first:0.00} times the bare window's", "at most 1.2 times",
             first <= 1.2);
