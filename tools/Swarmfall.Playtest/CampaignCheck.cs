@@ -44,12 +44,8 @@ public static class CampaignCheck
         try
         {
             game.EnterLevel(level);
-            game.EachFrame += () =>
-            {
-                if (SceneNames.IsLevel(Scene.Name))
-                    Player.instance.isHurt = false;
-            };
-            sortie = Sortie.Fly(game, Skill.Machine, MostSeconds);
+            KeepUnhurt(game);
+            sortie = FlyToEnd(game);
             if (sortie.Outcome == Outcome.Won)
                 game.Until(() => game.Locate("map") is not null, seconds: 30, what: "the summary");
             else
@@ -87,6 +83,31 @@ public static class CampaignCheck
         return $"stalled in wave {level.CurrentWave + 1}, part {level.currentMiniWave}, {state}; {gun}; in play: "
             + string.Join(", ", left.Take(6));
     }
+
+    /// <summary>From now on, the player's ship can't be hurt in any level of the session.</summary>
+    public static void KeepUnhurt(Session game) => game.EachFrame += () =>
+    {
+        if (SceneNames.IsLevel(Scene.Name))
+            Player.instance.isHurt = false;
+    };
+
+    /// <summary>
+    /// Takes the session back to the main menu, if it is elsewhere, and equips the first ship as suits the level, so
+    /// that a run of levels in one session can fly each to its end.
+    /// </summary>
+    public static void EquipFor(Session game, int level)
+    {
+        game.App.MakeCurrent();
+        if (Scene.Name != SceneNames.MainMenu)
+        {
+            Scene.Load(SceneNames.MainMenu);
+            game.UntilScene(SceneNames.MainMenu);
+        }
+        Equip(0, SuitedUpgrade(level));
+    }
+
+    /// <summary>Flies the level with the machine's skill until it ends, or until it has plainly stalled.</summary>
+    public static Sortie FlyToEnd(Session game) => Sortie.Fly(game, Skill.Machine, MostSeconds);
 
     /// <summary>At the main menu: makes a ship the player's own and selected one, at an upgrade level.</summary>
     public static void Equip(int ship, int upgrade)

@@ -11,7 +11,8 @@ namespace Swarmfall.Playtest;
 /// music, so that what a long run holds on to shows in its memory. It runs in a process of its own.
 /// </summary>
 /// <remarks>
-/// The autopilot flies every level. The rules run as fast as they go, and the window shows one frame in
+/// The autopilot flies every level to its end, from the main menu, with a ship that can't be hurt and is upgraded
+/// as suits the level. The rules run as fast as they go, and the window shows one frame in
 /// <see cref="FramesPerPicture"/>: twice a second of play, often enough that every sky and every sprite that stays
 /// on the screen for a moment is drawn, and so loaded. Each level's first picture is shown too, and its loading is
 /// timed up to there, as the pages that the picture draws are loaded then.
@@ -105,6 +106,7 @@ internal static class MemoryBench
             game = new Session(SwarmfallApp.Start(host, seed: 1));
             game.EachFrame += ShowNowAndThen;
             game.UntilScene(SceneNames.MainMenu);
+            CampaignCheck.KeepUnhurt(game);
         }
 
         // The whole campaign is one update: the window shows its frames as it goes.
@@ -115,12 +117,13 @@ internal static class MemoryBench
                 return;
             for (var level = 1; level <= Levels; level++)
             {
+                CampaignCheck.EquipFor(game, level);
                 var start = Stopwatch.GetTimestamp();
                 game.EnterLevel(level);
                 ShowPicture();
                 var load = Stopwatch.GetElapsedTime(start).TotalSeconds;
                 SlowestLoad = Math.Max(SlowestLoad, load);
-                Console.WriteLine($"  level {level}: loaded and shown in {load * 1000:0} ms; {Sortie.Fly(game)}");
+                Console.WriteLine($"  level {level}: loaded and shown in {load * 1000:0} ms; {CampaignCheck.FlyToEnd(game)}");
                 if (level == EarlyLevels)
                     AfterEarlyLevels = Report(level);
             }

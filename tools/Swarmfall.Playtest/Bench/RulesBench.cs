@@ -82,24 +82,29 @@ internal static class RulesBench
         return figures;
     }
 
-    /// <summary>The autopilot flies every level in one run.</summary>
+    /// <summary>
+    /// The autopilot flies every level in one run, each to its end, boss and all: with a ship that can't be hurt,
+    /// upgraded as suits the level, from the main menu.
+    /// </summary>
     public static void Campaign(BenchTable table)
     {
         Console.WriteLine("The campaign");
         Console.WriteLine($"  peak working set of this process, with the game's runtime settings: {RuntimeSettings()}");
         // Alone in this process, as the game is in its own.
         var game = Sessions.AtMenu(host: new HeadlessHost { OwnsProcess = true });
+        CampaignCheck.KeepUnhurt(game);
         double flown = 0, stepping = 0, slowestLoad = 0;
         long afterEarlyLevels = 0;
         for (var level = 1; level <= Levels; level++)
         {
+            CampaignCheck.EquipFor(game, level);
             var start = Stopwatch.GetTimestamp();
             game.EnterLevel(level);
             var load = Stopwatch.GetElapsedTime(start).TotalSeconds;
             slowestLoad = Math.Max(slowestLoad, load);
 
             start = Stopwatch.GetTimestamp();
-            var sortie = Sortie.Fly(game);
+            var sortie = CampaignCheck.FlyToEnd(game);
             stepping += Stopwatch.GetElapsedTime(start).TotalSeconds;
             flown += sortie.Seconds;
             Console.WriteLine($"  level {level}: loaded in {load * 1000:0} ms; {sortie}");
