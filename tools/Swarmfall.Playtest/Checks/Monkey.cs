@@ -30,6 +30,9 @@ internal sealed class Monkey
     private readonly SortedSet<int> levelsWon = [];
     private readonly Dictionary<string, int> objectsAtFirstVisit = [];
     private readonly HashSet<string> progress = [];
+
+    /// <summary>The highest saved value of each setting that only ever grows: the high score and upgrade levels.</summary>
+    private readonly Dictionary<string, int> highest = [];
     private readonly HashSet<string> pressed = [];
     private HeadlessHost host = new();
     private Session session = null!;
@@ -102,7 +105,10 @@ internal sealed class Monkey
         foreach (var (key, value) in saved)
             host.Saved[key] = value;
         if (save != SaveKind.Same)
+        {
             progress.Clear();
+            highest.Clear();
+        }
         if (save == SaveKind.Advanced)
             Advance(host.Saved);
         starts++;
@@ -110,7 +116,11 @@ internal sealed class Monkey
         (scene, sceneFrames, stuckFrames) = ("", 0, 0);
         session = new Session(SwarmfallApp.Start(host, random.Next()));
         session.App.MakeCurrent();
+        // The coins that the last frame before the kill held were saved with it, and come back.
+        var before = coins;
         coins = Settings.GetInt(CoinsKey);
+        if (save == SaveKind.Same && coins < before)
+            fault ??= $"a new start had {coins} coins, where the last one had {before}";
         Check();
     }
 
@@ -391,7 +401,9 @@ internal sealed class Monkey
         coins = now;
     }
 
-    /// <summary>An unlocked level or an owned ship, once saved, stays so.</summary>
+    /// <summary>
+    /// An unlocked level or an owned ship, once saved, stays so; the high score and the upgrade levels never fall.
+    /// </summary>
     private void CheckProgress()
     {
         foreach (var key in progress)
@@ -399,12 +411,23 @@ internal sealed class Monkey
             if (host.Saved.GetValueOrDefault(key) is not 1)
                 fault ??= $"in scene \"{scene}\", the saved \"{key}\" was lost";
         }
+        foreach (var (key, most) in highest)
+        {
+            if (host.Saved.GetValueOrDefault(key) is not int value || value < most)
+                fault ??= $"in scene \"{scene}\", the saved \"{key}\" fell from {most} to {host.Saved.GetValueOrDefault(key)}";
+        }
         foreach (var (key, value) in host.Saved)
         {
             if (value is 1 && key.StartsWith("unlock", StringComparison.Ordinal))
                 progress.Add(key);
+            if (value is int number && IsEverGrowing(key))
+                highest[key] = Math.Max(number, highest.GetValueOrDefault(key));
         }
     }
+
+    private static bool IsEverGrowing(string key) =>
+        key == Tags.prefs_high_score || key.StartsWith(Tags.prefs_currentupgrade_ship, StringComparison.Ordinal) ||
+        Ship1NewUpgrade.StageKeys.Contains(key);
 
     /// <summary>
     /// A scene visited again may have a few more objects on than the first time, but not ever more. Pools keep
