@@ -94,7 +94,7 @@ internal static class RulesBench
         var game = Sessions.AtMenu(host: new HeadlessHost { OwnsProcess = true });
         CampaignCheck.KeepUnhurt(game);
         double flown = 0, stepping = 0, slowestLoad = 0;
-        long afterEarlyLevels = 0;
+        long afterEarlyLevels = 0, allocated = 0;
         for (var level = 1; level <= Levels; level++)
         {
             CampaignCheck.EquipFor(game, level);
@@ -104,7 +104,9 @@ internal static class RulesBench
             slowestLoad = Math.Max(slowestLoad, load);
 
             start = Stopwatch.GetTimestamp();
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var sortie = CampaignCheck.FlyToEnd(game);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             stepping += Stopwatch.GetElapsedTime(start).TotalSeconds;
             flown += sortie.Seconds;
             Console.WriteLine($"  level {level}: loaded in {load * 1000:0} ms; {sortie}");
@@ -124,6 +126,10 @@ internal static class RulesBench
         table.Add("rules alone, whole campaign", $"{factor:0}x real time ({flown / 60:0} min of play)",
             "at least 100x", factor >= 100);
         table.Add("loading a level, the slowest", $"{slowestLoad:0.000} s", "under 0.25 s", slowestLoad < 0.25);
+        // Every level's play, with its pools still filling as new enemies come and with the autopilot's own share.
+        var perFrame = allocated / (flown * Time.FramesPerSecond);
+        table.Add("allocation in the whole campaign's play", $"{perFrame:0} B a frame", "at most 1024 B",
+            perFrame <= 1024);
     }
 
     /// <summary>The runtime's settings that move the memory figures, as this process runs with them.</summary>
