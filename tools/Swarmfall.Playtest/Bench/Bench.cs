@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Reflection;
+
 namespace Swarmfall.Playtest;
 
 /// <summary>Measures the game's speed, allocation, start and memory, and prints each figure beside its target.</summary>
@@ -10,6 +13,8 @@ internal static class Bench
     public static int Run(string? part = null)
     {
         var table = new BenchTable();
+        if (IsDebugBuild())
+            table.Add("the build", "Debug", "Release", holds: false);
         switch (part)
         {
             case "campaign":
@@ -33,6 +38,10 @@ internal static class Bench
         table.Print();
         return table.AllHold ? 0 : 1;
     }
+
+    /// <summary>Whether the game's code was built without the compiler's optimisations, so measured slower than it is.</summary>
+    private static bool IsDebugBuild() =>
+        typeof(Player).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true;
 }
 
 /// <summary>The figures so far, each with its target and whether it holds.</summary>
