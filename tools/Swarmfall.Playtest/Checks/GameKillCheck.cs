@@ -34,8 +34,12 @@ internal static class GameKillCheck
 
     // The pause menu's switches save at once. Flipped in this order, the three take each of their eight settings
     // once, so that no two saves of one start are alike and a copy that went back can be told from a newer one.
+    // The walk ends beside where it began, one flip of the last switch away.
     private static readonly string[] Switched = [Tags.audio_offsound, Tags.audio_offmusic, MoveTypeKey];
     private static readonly int[] FlipOrder = [0, 1, 0, 2, 0, 1, 0];
+
+    private const int ProgressEvery = 25;
+    private const string MidWrite = KilledGame.MidWrite;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan ClickAnswer = TimeSpan.FromSeconds(1);
@@ -70,9 +74,11 @@ internal static class GameKillCheck
                 return 1;
             }
             moments[moment] = moments.GetValueOrDefault(moment) + 1;
+            if (kill % ProgressEvery == 0 && kill < kills)
+                Console.WriteLine($"{kill} kills so far, {moments.GetValueOrDefault(MidWrite)} in the middle of a write");
         }
 
-        var midway = moments.GetValueOrDefault("in the middle of a write");
+        var midway = moments.GetValueOrDefault(MidWrite);
         Console.WriteLine($"{kills} kills of the game lost nothing; {midway} came in the middle of a write");
         Console.WriteLine(string.Join(", ", moments.Select(moment => $"{moment.Value} {moment.Key}")));
         scratch.Delete(recursive: true);
@@ -95,9 +101,10 @@ internal static class GameKillCheck
         var contents = new ConcurrentDictionary<string, IReadOnlyDictionary<string, object>>();
         var before = Copies.Read(folder);
         var progress = Remember(Path.Combine(folder, "progress.json"), contents) ?? new Dictionary<string, object>();
+        var spare = Remember(Path.Combine(folder, "progress.backup.json"), contents) ?? progress;
         var drafts = Drafts(folder);
         var (presses, pauseMenu) = ButtonFinder.Route(progress, Route, Closers);
-        var flips = Flips(progress);
+        var flips = Flips(progress, spare);
 
         // Most kills come a little after the game has begun one of the writes of the switches' saves, or, if it
         // wrote fewer, once it is done. The others come at a time after one of the switches.
@@ -174,15 +181,28 @@ internal static class GameKillCheck
     }
 
     /// <summary>The buttons that flip the switches in turn, from the settings that they have now.</summary>
-    private static List<string> Flips(IReadOnlyDictionary<string, object> progress)
+    /// <param name="spare">
+    /// The spare copy, which an earlier kill may have left one save behind, one switch apart. The walk is then
+    /// turned to end there, and stops short of it, so that no save of this start is like a copy that the folder
+    /// held before.
+    /// </param>
+    private static List<string> Flips(IReadOnlyDictionary<string, object> progress, IReadOnlyDictionary<string, object> spare)
     {
-        var moveType = progress.GetValueOrDefault(MoveTypeKey) as int? ?? 0;
+        var settings = Switched.Select(key => progress.GetValueOrDefault(key) as int? ?? 0).ToArray();
+        var apart = Enumerable.Range(0, Switched.Length)
+            .Where(index => settings[index] != (spare.GetValueOrDefault(Switched[index]) as int? ?? 0)).ToArray();
+        int[] roles = apart is [var last] ? [.. Enumerable.Range(0, Switched.Length).Where(index => index != last), last] : [0, 1, 2];
         var names = new List<string>();
-        foreach (var flip in FlipOrder)
+        foreach (var flip in apart is [_] ? FlipOrder[..^1] : FlipOrder)
         {
-            if (flip == 2)
-                moveType = 1 - moveType;
-            names.Add(flip switch { 0 => "sound", 1 => "music", _ => moveType == 1 ? "movetype2" : "movetype1" });
+            var index = roles[flip];
+            settings[index] = 1 - settings[index];
+            names.Add(Switched[index] switch
+            {
+                Tags.audio_offsound => "sound",
+                Tags.audio_offmusic => "music",
+                _ => settings[index] == 1 ? "movetype2" : "movetype1",
+            });
         }
         return names;
     }

@@ -35,10 +35,12 @@ public sealed record KilledGame(
     /// <summary>The copies as the last confirmed save left them, or as the game found them if it confirmed none.</summary>
     public Copies Last => Confirmed.Count > 0 ? Copies.Both(Confirmed[^1]) : Before;
 
+    public const string MidWrite = "in the middle of a write";
+
     /// <summary>Where in the game's saving the kill came.</summary>
     public string Moment => (DraftLeft, After) switch
     {
-        (true, _) => "in the middle of a write",
+        (true, _) => MidWrite,
         (_, var after) when after.Main != after.Spare => "between the two copies",
         (_, var after) when after != Last => "after a save, before the game said so",
         _ => "between saves",
@@ -64,10 +66,11 @@ public sealed record KilledGame(
             return $"the progress file is gone after save {last.Main}";
 
         // The kill may come after a write and before its line: then the main copy is newer than any confirmed
-        // save, and the spare is either the last confirmed save or the same newer one.
+        // save, and the spare is either the last confirmed save or the same newer one. The game must not have
+        // made a save again that the folder held before, which would look like one that went back.
         if (After.Main != last.Main)
         {
-            var earlier = Confirmed.SkipLast(1).Prepend(Before.Main).Where(save => save != last.Main);
+            var earlier = Confirmed.SkipLast(1).Prepend(Before.Main).Prepend(Before.Spare).Where(save => save != last.Main);
             if (earlier.Contains(After.Main))
                 return $"went back from save {last.Main} to the earlier save {After.Main}";
             if (After.Spare != last.Spare && After.Spare != After.Main)
