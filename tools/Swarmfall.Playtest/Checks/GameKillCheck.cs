@@ -55,6 +55,7 @@ internal static class GameKillCheck
 
         var chance = new Random(seed);
         var moments = new SortedDictionary<string, int>();
+        var confirmed = 0;
         for (var kill = 1; kill <= kills; kill++)
         {
             string? loss;
@@ -63,6 +64,7 @@ internal static class GameKillCheck
             {
                 var killed = KillOnce(program, arguments, scratch.FullName, chance);
                 (loss, moment) = (killed.Loss(Switched.ToHashSet()), killed.Moment);
+                confirmed += killed.Confirmed.Count;
             }
             catch (Exception error) when (error is TimeoutException or InvalidOperationException)
             {
@@ -80,7 +82,8 @@ internal static class GameKillCheck
 
         var midway = moments.GetValueOrDefault(MidWrite);
         Console.WriteLine($"{kills} kills of the game lost nothing; {midway} came in the middle of a write");
-        Console.WriteLine(string.Join(", ", moments.Select(moment => $"{moment.Value} {moment.Key}")));
+        Console.WriteLine($"{string.Join(", ", moments.Select(moment => $"{moment.Value} {moment.Key}"))}; " +
+            $"the game said {confirmed} saves had landed");
         scratch.Delete(recursive: true);
         return 0;
     }
@@ -162,7 +165,7 @@ internal static class GameKillCheck
                 if (isTimed && flip == timedFlip)
                 {
                     Thread.Sleep(timedDelay);
-                    break;
+                    game.Kill();
                 }
             }
             // The last switch is saved by the end of its frame.
