@@ -80,7 +80,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         }
     }
 
-    /// <summary>Names each save that has landed, so that a check which kills the game knows what must have survived.</summary>
+    /// <summary>Names each save that has landed, so that a check that kills the game knows what must survive.</summary>
     private void LogSaved(byte[] content)
     {
         if (LogsDebug)

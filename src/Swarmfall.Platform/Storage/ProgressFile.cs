@@ -4,7 +4,7 @@ using System.Security.Cryptography;
 namespace Swarmfall.Platform;
 
 /// <summary>The player's progress on disk, with a spare copy. Disposing it waits for the last save.</summary>
-/// <param name="saved">Told of each save once both copies are on disk, with the bytes written, on the writer's thread.</param>
+/// <param name="saved">Told of each save once both copies are on disk, with its bytes, on the writer's thread.</param>
 public sealed class ProgressFile(string folder, Action<string> logError, Action<byte[]>? saved = null)
     : ISettingsStorage, IDisposable
 {

@@ -15,7 +15,7 @@ public sealed class KilledGameTests
         ["d"] = Progress(soundoff: 1, musicoff: 1),
     };
 
-    /// <summary>The copies that a kill may leave after the saves a, then b and c confirmed, and what each cost.</summary>
+    /// <summary>The copies that a kill may leave after a, then b and c confirmed, and what each costs.</summary>
     [Theory]
     [InlineData("c", "c", null)]
     [InlineData("d", "c", null)] // the main copy of a newer save was in place
@@ -57,9 +57,11 @@ public sealed class KilledGameTests
     /// <summary>Only the values that the game was switching may differ from what was saved.</summary>
     [Theory]
     [MemberData(nameof(Loads))]
-    public void NothingThatWasSavedMayChangeButTheSwitches(Dictionary<string, object> loaded, string? notice, string? loss)
+    public void NothingThatWasSavedMayChangeButTheSwitches(
+        Dictionary<string, object> loaded, string? notice, string? loss)
     {
-        var killed = Killed(new Copies("a", "a"), ["b", "c"], new Copies("c", "c")) with { Loaded = loaded, Notice = notice };
+        var killed = Killed(new Copies("a", "a"), ["b", "c"], new Copies("c", "c"));
+        killed = killed with { Loaded = loaded, Notice = notice };
 
         AssertLoss(loss, killed.Loss(Switched));
     }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json;
 using Swarmfall.Desktop;
 
 namespace Swarmfall.Playtest;
@@ -18,7 +19,7 @@ internal static class GameKillCheck
     /// <summary>Each save writes two files: the main copy, then the spare.</summary>
     private const int WritesPerSave = 2;
 
-    /// <summary>A little longer than both writes of a save take here, so that kills come before, in and after them.</summary>
+    /// <summary>A little longer than both writes of a save take here, so kills come before, in and after.</summary>
     private const int MostDelayMicroseconds = 1500;
 
     /// <summary>A kill in so many comes at a moment that only the clock picks, after one of the switches.</summary>
@@ -77,7 +78,7 @@ internal static class GameKillCheck
             }
             moments[moment] = moments.GetValueOrDefault(moment) + 1;
             if (kill % ProgressEvery == 0 && kill < kills)
-                Console.WriteLine($"{kill} kills so far, {moments.GetValueOrDefault(MidWrite)} in the middle of a write");
+                Console.WriteLine($"{kill} kills so far, {moments.GetValueOrDefault(MidWrite)} {MidWrite}");
         }
 
         var midway = moments.GetValueOrDefault(MidWrite);
@@ -93,8 +94,8 @@ internal static class GameKillCheck
     {
         var root = WindowBench.Repository();
         var published = Path.Combine(root, "dist", "linux-x64", "Swarmfall");
-        var path = Path.GetFullPath(game
-            ?? (File.Exists(published) ? published : Path.Combine(root, "artifacts", "bin", "Swarmfall.Desktop", "release", "Swarmfall.dll")));
+        var built = Path.Combine(root, "artifacts", "bin", "Swarmfall.Desktop", "release", "Swarmfall.dll");
+        var path = Path.GetFullPath(game ?? (File.Exists(published) ? published : built));
         return path.EndsWith(".dll", StringComparison.Ordinal) ? ("dotnet", [path]) : (path, []);
     }
 
@@ -144,7 +145,8 @@ internal static class GameKillCheck
 
             game.Await("Scene NEWHOME", from: 0);
             var window = FindWindow(game);
-            var box = new Letterbox(Size(window).Width, Size(window).Height);
+            var (width, height) = Size(window);
+            var box = new Letterbox(width, height);
             foreach (var (name, point) in presses)
             {
                 if (name == Route[^1])
@@ -189,12 +191,15 @@ internal static class GameKillCheck
     /// turned to end there, and stops short of it, so that no save of this start is like a copy that the folder
     /// held before.
     /// </param>
-    private static List<string> Flips(IReadOnlyDictionary<string, object> progress, IReadOnlyDictionary<string, object> spare)
+    private static List<string> Flips(
+        IReadOnlyDictionary<string, object> progress, IReadOnlyDictionary<string, object> spare)
     {
         var settings = Switched.Select(key => progress.GetValueOrDefault(key) as int? ?? 0).ToArray();
         var apart = Enumerable.Range(0, Switched.Length)
             .Where(index => settings[index] != (spare.GetValueOrDefault(Switched[index]) as int? ?? 0)).ToArray();
-        int[] roles = apart is [var last] ? [.. Enumerable.Range(0, Switched.Length).Where(index => index != last), last] : [0, 1, 2];
+        int[] roles = apart is [var last]
+            ? [.. Enumerable.Range(0, Switched.Length).Where(index => index != last), last]
+            : [0, 1, 2];
         var names = new List<string>();
         foreach (var flip in apart is [_] ? FlipOrder[..^1] : FlipOrder)
         {
@@ -210,7 +215,8 @@ internal static class GameKillCheck
         return names;
     }
 
-    /// <summary>Keeps the values of a progress file by its fingerprint, and gives them.</summary>
+    /// <summary>Keeps the values of a progress file by its fingerprint, and gives them; null if it has none.</summary>
+    /// <remarks>A file that is cut off or mangled is the progress file's to judge, after the kill.</remarks>
     private static IReadOnlyDictionary<string, object>? Remember(
         string path, ConcurrentDictionary<string, IReadOnlyDictionary<string, object>> contents)
     {
@@ -219,14 +225,16 @@ internal static class GameKillCheck
             var bytes = File.ReadAllBytes(path);
             return contents[ProgressFile.Fingerprint(bytes)] = KilledGame.ValuesOf(bytes);
         }
-        catch (FileNotFoundException)
+        catch (Exception error)
+            when (error is FileNotFoundException or JsonException or FormatException or InvalidOperationException)
         {
             return null;
         }
     }
 
     /// <summary>Keeps the values of both copies, which the game has just said are on disk.</summary>
-    private static void RememberBoth(string folder, ConcurrentDictionary<string, IReadOnlyDictionary<string, object>> contents)
+    private static void RememberBoth(
+        string folder, ConcurrentDictionary<string, IReadOnlyDictionary<string, object>> contents)
     {
         Remember(Path.Combine(folder, "progress.json"), contents);
         Remember(Path.Combine(folder, "progress.backup.json"), contents);
@@ -252,7 +260,7 @@ internal static class GameKillCheck
         throw new TimeoutException($"The game did not take a click on \"{name}\"");
     }
 
-    /// <summary>Puts a finger on the lower field and sweeps it to and fro, so that the ship flies and fires.</summary>
+    /// <summary>Puts a finger on the lower field and sweeps it to and fro, so that the ship is flown about.</summary>
     private static void Drag(string window, TimeSpan time)
     {
         var (width, height) = Size(window);
@@ -291,7 +299,11 @@ internal static class GameKillCheck
     private static string Xdotool(params string[] arguments)
     {
         // It complains of windows that go away while it searches them, which does not matter here.
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         using var tool = Process.Start(start)!;
         tool.ErrorDataReceived += (_, _) => { };
         tool.BeginErrorReadLine();
@@ -300,7 +312,7 @@ internal static class GameKillCheck
         return output;
     }
 
-    /// <summary>Tells of each write of a progress file that the game begins, by its number since it was armed.</summary>
+    /// <summary>Tells of each write of a progress file that the game begins, numbered from when it was armed.</summary>
     private sealed class WriteWatcher : IDisposable
     {
         private readonly FileSystemWatcher watcher;
@@ -407,7 +419,7 @@ internal static class GameKillCheck
         /// <summary>The saves that the game said had landed, once it is dead.</summary>
         public IReadOnlyList<string> Confirmed => reader.IsAlive ? throw new InvalidOperationException() : confirmed;
 
-        /// <summary>Waits until the game has printed the line after the first so many, and tells whether it did.</summary>
+        /// <summary>Waits until the game has printed the line after the first so many, and tells if it did.</summary>
         public bool Await(string line, int from, TimeSpan? within = null)
         {
             var deadline = DateTime.UtcNow + (within ?? Patience);
@@ -420,7 +432,7 @@ internal static class GameKillCheck
                     if (!reader.IsAlive)
                         return within is null ? throw Ended($"before \"{line}\"") : false;
                     if (DateTime.UtcNow > deadline)
-                        return within is null ? throw new TimeoutException($"The game did not print \"{line}\"") : false;
+                        return within is null ? throw new TimeoutException($"No \"{line}\" from the game") : false;
                     Monitor.Wait(lines, 50);
                 }
             }
@@ -455,7 +467,10 @@ internal static class GameKillCheck
             process.Dispose();
         }
 
-        private InvalidOperationException Ended(string when) => new(
-            $"The game ended {when}: {string.Join(" | ", errors.Where(line => !line.StartsWith("[ALSOFT]", StringComparison.Ordinal)).TakeLast(5))}");
+        private InvalidOperationException Ended(string when)
+        {
+            var said = errors.Where(line => !line.StartsWith("[ALSOFT]", StringComparison.Ordinal)).TakeLast(5);
+            return new($"The game ended {when}: {string.Join(" | ", said)}");
+        }
     }
 }

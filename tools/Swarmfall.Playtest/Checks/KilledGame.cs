@@ -5,8 +5,9 @@ namespace Swarmfall.Playtest;
 /// <summary>The fingerprints of the two copies of the progress; null for a copy that is not there.</summary>
 public readonly record struct Copies(string? Main, string? Spare)
 {
-    public static Copies Read(string folder) =>
-        new(FingerprintOf(Path.Combine(folder, "progress.json")), FingerprintOf(Path.Combine(folder, "progress.backup.json")));
+    public static Copies Read(string folder) => new(
+        FingerprintOf(Path.Combine(folder, "progress.json")),
+        FingerprintOf(Path.Combine(folder, "progress.backup.json")));
 
     /// <summary>Both copies, once a save has landed.</summary>
     public static Copies Both(string fingerprint) => new(fingerprint, fingerprint);
@@ -32,7 +33,7 @@ public sealed record KilledGame(
     string? Notice,
     bool DraftLeft)
 {
-    /// <summary>The copies as the last confirmed save left them, or as the game found them if it confirmed none.</summary>
+    /// <summary>The copies as the last confirmed save left them, or as the game found them if none was.</summary>
     public Copies Last => Confirmed.Count > 0 ? Copies.Both(Confirmed[^1]) : Before;
 
     public const string MidWrite = "in the middle of a write";
@@ -52,11 +53,13 @@ public sealed record KilledGame(
         using var document = JsonDocument.Parse(json);
         return document.RootElement.EnumerateObject().ToDictionary(
             entry => entry.Name,
-            entry => entry.Value.ValueKind == JsonValueKind.Number ? (object)entry.Value.GetInt32() : entry.Value.GetString()!);
+            entry => entry.Value.ValueKind == JsonValueKind.Number
+                ? entry.Value.GetInt32()
+                : (object)entry.Value.GetString()!);
     }
 
     /// <summary>What the kill cost, or null if all that had been saved is still there.</summary>
-    /// <param name="switched">The values that the game was changing; every other value must stay as it was saved.</param>
+    /// <param name="switched">The values that the game was changing; every other must stay as it was saved.</param>
     public string? Loss(IReadOnlySet<string> switched)
     {
         if (Notice is not null)
@@ -70,7 +73,8 @@ public sealed record KilledGame(
         // made a save again that the folder held before, which would look like one that went back.
         if (After.Main != last.Main)
         {
-            var earlier = Confirmed.SkipLast(1).Prepend(Before.Main).Prepend(Before.Spare).Where(save => save != last.Main);
+            var earlier = Confirmed.SkipLast(1).Prepend(Before.Main).Prepend(Before.Spare)
+                .Where(save => save != last.Main);
             if (earlier.Contains(After.Main))
                 return $"went back from save {last.Main} to the earlier save {After.Main}";
             if (After.Spare != last.Spare && After.Spare != After.Main)

@@ -27,8 +27,7 @@ public sealed class ProgressFileTests : IDisposable
     public void EachSaveIsToldOfOnceBothCopiesHoldIt()
     {
         var told = new List<(string Fingerprint, bool IsOnDisk)>();
-        using (var file = new ProgressFile(folder.Root, errors.Add, json => told.Add(
-            (ProgressFile.Fingerprint(json), IsOnDisk("progress.json", json) && IsOnDisk("progress.backup.json", json)))))
+        using (var file = new ProgressFile(folder.Root, errors.Add, Tell))
         {
             for (var coins = 0; coins <= 100; coins++)
                 file.Save(Progress(coins));
@@ -38,6 +37,9 @@ public sealed class ProgressFileTests : IDisposable
         Assert.All(told, save => Assert.True(save.IsOnDisk));
         Assert.Equal(ProgressFile.Fingerprint(File.ReadAllBytes(folder["progress.json"])), told[^1].Fingerprint);
         Assert.Equal(told.Count, told.Select(save => save.Fingerprint).Distinct().Count());
+
+        void Tell(byte[] json) => told.Add((ProgressFile.Fingerprint(json),
+            IsOnDisk("progress.json", json) && IsOnDisk("progress.backup.json", json)));
     }
 
     [Theory]
