@@ -84,6 +84,11 @@ check_damaged_progress_is_restored() {
   [[ -f $data/progress.damaged-1.json ]] || fail "the damaged file was not set aside"
 }
 
+# Killed at random while it saves, the game keeps every save that it said had landed.
+check_kills_lose_nothing() {
+  dotnet "$playtest" kill-game 3 --seed 1
+}
+
 check_second_copy_is_refused() {
   start_game
   expect_refusal "Swarmfall is already running." dotnet "$game"

@@ -17,7 +17,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         // Read beside the window's start, which does not need it.
         var configurationFile = Path.Combine(folder, "config.json");
         configuration = Task.Run(() => new Configuration(configurationFile, Console.Error.WriteLine));
-        progress = new ProgressFile(folder, Console.Error.WriteLine);
+        progress = new ProgressFile(folder, Console.Error.WriteLine, LogSaved);
         Loudspeaker = new Loudspeaker(Log);
     }
 
@@ -78,6 +78,13 @@ internal sealed class DesktopHost : IHost, IDisposable
             Log(LogLevel.Error, $"{address} could not be opened: {error.Message}");
             return false;
         }
+    }
+
+    /// <summary>Names each save that has landed, so that a check that kills the game knows what must survive.</summary>
+    private void LogSaved(byte[] content)
+    {
+        if (LogsDebug)
+            Log(LogLevel.Debug, $"Saved progress {ProgressFile.Fingerprint(content)}");
     }
 
     public void Log(LogLevel level, string line)

@@ -11,6 +11,8 @@ return args switch
     ["buttons", ..] => ButtonFinder.Run(options.Size, options.All("--after")),
     ["monkey", ..] => Monkey.Run(options.Number("--seed", 1), options.Number("--runs", 1), float.Parse(options.Text("--minutes", "5")), options.Has("--buttons")),
     ["kill", var count] => KillCheck.Run(int.Parse(count)),
+    [GameKillCheck.Command, var count, ..] => GameKillCheck.Run(int.Parse(count),
+        options.Has("--game") ? options.Text("--game", "") : null, options.Number("--seed", Random.Shared.Next(1, 1_000_000))),
     ["bench"] => Bench.Run(),
     ["bench", var part and ("campaign" or "frame" or "start" or "memory")] => Bench.Run(part),
     [KillCheck.VictimCommand, var folder] => KillCheck.SaveUntilKilled(folder),
@@ -52,6 +54,8 @@ static int Usage()
                                                   plays every scene with random input, from one seed on,
                                                   and checks that nothing breaks, is lost or piles up
           kill COUNT                                    kills a process that is saving, and checks its progress
+          kill-game COUNT [--game PATH] [--seed S]      kills the real game while it saves in a level, and checks
+                                                  its progress each time; under xvfb-run, with xdotool
           bench [campaign | frame | start | memory]     measures speed, allocation, start and memory against
                                                   their targets; in Release, under xvfb-run, after publish.sh;
                                                   any of the four measures only that part

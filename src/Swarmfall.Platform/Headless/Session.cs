@@ -57,11 +57,13 @@ public sealed class Session(App app)
     }
 
     /// <summary>Waits until the button of that name is in reach and at rest, and taps it.</summary>
-    public void Press(string name, float within = 10)
+    /// <returns>Where it was tapped.</returns>
+    public Vector2 Press(string name, float within = 10)
     {
         Vector2? before = null;
         Until(IsAtRest, within, $"\"{name}\" can be pressed");
         Tap(before!.Value);
+        return before.Value;
 
         bool IsAtRest()
         {

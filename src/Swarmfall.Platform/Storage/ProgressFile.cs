@@ -1,9 +1,12 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 
 namespace Swarmfall.Platform;
 
 /// <summary>The player's progress on disk, with a spare copy. Disposing it waits for the last save.</summary>
-public sealed class ProgressFile(string folder, Action<string> logError) : ISettingsStorage, IDisposable
+/// <param name="saved">Told of each save once both copies are on disk, with its bytes, on the writer's thread.</param>
+public sealed class ProgressFile(string folder, Action<string> logError, Action<byte[]>? saved = null)
+    : ISettingsStorage, IDisposable
 {
     public const string RestoredNotice = "Your progress file was damaged. The last good copy was loaded.";
     public const string LostNotice = "Your progress file was damaged and has been set aside.";
@@ -20,6 +23,10 @@ public sealed class ProgressFile(string folder, Action<string> logError) : ISett
     private bool mustNotWrite;
 
     public string? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
+
+    /// <summary>A short name for a file's content, the same for the same bytes in every run.</summary>
+    public static string Fingerprint(ReadOnlySpan<byte> content) =>
+        Convert.ToHexStringLower(SHA256.HashData(content).AsSpan(0, 8));
 
     public IReadOnlyDictionary<string, object> Load()
     {
@@ -100,6 +107,7 @@ public sealed class ProgressFile(string folder, Action<string> logError) : ISett
             Replace(mainPath, json);
             Replace(sparePath, json);
             Interlocked.CompareExchange(ref unsaved, null, values);
+            saved?.Invoke(json);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

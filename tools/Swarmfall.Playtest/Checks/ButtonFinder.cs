@@ -26,4 +26,35 @@ internal static class ButtonFinder
         }
         return 0;
     }
+
+    /// <summary>
+    /// The presses that lead through the named buttons from a player's progress, as points of the view, and the
+    /// buttons on show after the last. A returning player's menus differ, and may open with a window that must be
+    /// closed first: any of those named is pressed whenever it is on show.
+    /// </summary>
+    public static (List<(string Name, Vector2 Point)> Presses, Dictionary<string, Vector2> Then) Route(
+        IReadOnlyDictionary<string, object> progress, IEnumerable<string> presses, IReadOnlySet<string> closers)
+    {
+        var host = new HeadlessHost { Now = DateTime.UtcNow };
+        foreach (var (key, value) in progress)
+            host.Saved[key] = value;
+        var session = Sessions.AtMenu(host: host);
+        session.Wait(5);
+        var route = new List<(string, Vector2)>();
+        foreach (var name in presses)
+        {
+            foreach (var closer in closers.Where(closer => session.Locate(closer) is not null))
+                Press(closer);
+            Press(name);
+        }
+        var then = Scene.All<Button>().Select(button => button.Node.Name).Distinct()
+            .Select(name => (name, point: session.Locate(name))).Where(found => found.point is not null);
+        return (route, then.ToDictionary(found => found.name, found => found.point!.Value));
+
+        void Press(string name)
+        {
+            route.Add((name, session.Press(name)));
+            session.Wait(2);
+        }
+    }
 }

@@ -23,6 +23,25 @@ public sealed class ProgressFileTests : IDisposable
         Assert.Empty(errors);
     }
 
+    [Fact]
+    public void EachSaveIsToldOfOnceBothCopiesHoldIt()
+    {
+        var told = new List<(string Fingerprint, bool IsOnDisk)>();
+        using (var file = new ProgressFile(folder.Root, errors.Add, Tell))
+        {
+            for (var coins = 0; coins <= 100; coins++)
+                file.Save(Progress(coins));
+        }
+
+        Assert.NotEmpty(told);
+        Assert.All(told, save => Assert.True(save.IsOnDisk));
+        Assert.Equal(ProgressFile.Fingerprint(File.ReadAllBytes(folder["progress.json"])), told[^1].Fingerprint);
+        Assert.Equal(told.Count, told.Select(save => save.Fingerprint).Distinct().Count());
+
+        void Tell(byte[] json) => told.Add((ProgressFile.Fingerprint(json),
+            IsOnDisk("progress.json", json) && IsOnDisk("progress.backup.json", json)));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ \"coins\": 1")]
@@ -140,6 +159,8 @@ public sealed class ProgressFileTests : IDisposable
     }
 
     private ProgressFile Open() => new(folder.Root, errors.Add);
+
+    private bool IsOnDisk(string name, byte[] json) => File.ReadAllBytes(folder[name]).AsSpan().SequenceEqual(json);
 
     private static Dictionary<string, object> Progress(int coins) =>
         new() { ["coins"] = coins, ["day"] = "\"Größe\" 7" };
