@@ -42,17 +42,12 @@ internal static class GameKillCheck
     private const int ProgressEvery = 25;
     private const string MidWrite = KilledGame.MidWrite;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    private static readonly TimeSpan ClickAnswer = TimeSpan.FromSeconds(1);
-
     public static int Run(int kills, string? game, int seed)
     {
-        var (program, arguments) = GameCommand(game);
+        var command = RealGame.Command(game);
         var scratch = Directory.CreateTempSubdirectory("swarmfall-kills-");
-        var folder = Path.Combine(scratch.FullName, "Swarmfall");
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, "config.json"), """{ "debug": true }""");
-        Console.WriteLine($"Killing {string.Join(' ', arguments.Prepend(program))} {kills} times, seed {seed}");
+        Directory.CreateDirectory(Path.Combine(scratch.FullName, "Swarmfall"));
+        Console.WriteLine($"Killing {string.Join(' ', command.Arguments.Prepend(command.Program))} {kills} times, seed {seed}");
 
         var chance = new Random(seed);
         var moments = new SortedDictionary<string, int>();
@@ -63,7 +58,7 @@ internal static class GameKillCheck
             string moment;
             try
             {
-                var killed = KillOnce(program, arguments, scratch.FullName, chance);
+                var killed = KillOnce(command, scratch.FullName, chance);
                 (loss, moment) = (killed.Loss(Switched.ToHashSet()), killed.Moment);
                 confirmed += killed.Confirmed.Count;
             }
@@ -89,17 +84,7 @@ internal static class GameKillCheck
         return 0;
     }
 
-    /// <summary>The published game if there is one, or else the built one.</summary>
-    private static (string Program, string[] Arguments) GameCommand(string? game)
-    {
-        var root = WindowBench.Repository();
-        var published = Path.Combine(root, "dist", "linux-x64", "Swarmfall");
-        var built = Path.Combine(root, "artifacts", "bin", "Swarmfall.Desktop", "release", "Swarmfall.dll");
-        var path = Path.GetFullPath(game ?? (File.Exists(published) ? published : built));
-        return path.EndsWith(".dll", StringComparison.Ordinal) ? ("dotnet", [path]) : (path, []);
-    }
-
-    private static KilledGame KillOnce(string program, string[] arguments, string data, Random chance)
+    private static KilledGame KillOnce((string Program, string[] Arguments) command, string data, Random chance)
     {
         var folder = Path.Combine(data, "Swarmfall");
         var contents = new ConcurrentDictionary<string, IReadOnlyDictionary<string, object>>();
@@ -118,19 +103,16 @@ internal static class GameKillCheck
             (chance.Next(OneInTimed) == 0, chance.Next(flips.Count), chance.Next(MostTimedDelayMilliseconds));
         var dragging = TimeSpan.FromSeconds(0.3 + chance.NextDouble());
 
-        var start = new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = data,
-        };
-        start.Environment["XDG_DATA_HOME"] = data;
-        start.Environment["ALSOFT_DRIVERS"] = "null";
         using var watcher = new WriteWatcher(folder);
-        using (var game = new Victim(start, _ =>
+        var confirmed = new List<string>();
+        using (var game = new RealGame(command, data, line =>
         {
+            if (!line.StartsWith(SavedLine, StringComparison.Ordinal))
+                return;
             watcher.Landed();
             RememberBoth(folder, contents);
+            lock (confirmed)
+                confirmed.Add(line[SavedLine.Length..]);
         }))
         {
             watcher.Begun = count =>
@@ -143,26 +125,25 @@ internal static class GameKillCheck
                 game.Kill();
             };
 
-            game.Await("Scene NEWHOME", from: 0);
-            var window = FindWindow(game);
-            var (width, height) = Size(window);
+            game.Await("Scene NEWHOME");
+            var (width, height) = game.WindowSize();
             var box = new Letterbox(width, height);
             foreach (var (name, point) in presses)
             {
                 if (name == Route[^1])
                 {
-                    game.Await("Scene level1", from: 0);
-                    game.Await("CurrentWave 0", from: 0);
-                    Drag(window, dragging);
+                    game.Await("Scene level1");
+                    game.Await("CurrentWave 0");
+                    game.Steer(dragging);
                 }
-                Click(game, window, box.ToPixel(point), name);
+                game.Click(box.ToPixel(point), name);
             }
             watcher.IsArmed = !isTimed;
             foreach (var (flip, name) in flips.Index())
             {
                 if (!pauseMenu.TryGetValue(name, out var point))
                     throw new InvalidOperationException($"The pause menu has no \"{name}\"");
-                if (!Click(game, window, box.ToPixel(point), name))
+                if (!game.Click(box.ToPixel(point), name))
                     break;
                 if (isTimed && flip == timedFlip)
                 {
@@ -173,14 +154,14 @@ internal static class GameKillCheck
             // The last switch is saved by the end of its frame.
             Thread.Sleep(100);
             game.Kill();
-            game.WaitUntilDead();
+            game.WaitUntilKilled();
             watcher.IsArmed = false;
-            if (game.Confirmed.Count == 0 && before.Main is null)
+            if (confirmed.Count == 0 && before.Main is null)
                 throw new InvalidOperationException("The game confirmed no save");
 
             using var file = new ProgressFile(folder, Console.Error.WriteLine);
             var after = Copies.Read(folder);
-            return new KilledGame(before, game.Confirmed, after, contents, file.Load(), file.TakeNotice(),
+            return new KilledGame(before, confirmed, after, contents, file.Load(), file.TakeNotice(),
                 DraftLeft: !Drafts(folder).All(draft => drafts.GetValueOrDefault(draft.Key) == draft.Value));
         }
     }
@@ -244,74 +225,6 @@ internal static class GameKillCheck
     private static Dictionary<string, DateTime> Drafts(string folder) =>
         Directory.EnumerateFiles(folder, "*.tmp").ToDictionary(draft => draft, File.GetLastWriteTimeUtc);
 
-    /// <summary>Clicks a button, again if the game did not take it, and tells whether it did before it died.</summary>
-    private static bool Click(Victim game, string window, Vector2 pixel, string name)
-    {
-        var deadline = DateTime.UtcNow + Patience;
-        while (DateTime.UtcNow < deadline)
-        {
-            var from = game.LineCount;
-            Xdotool("mousemove", "--window", window, $"{pixel.X}", $"{pixel.Y}", "click", "1");
-            if (game.Await($"Click {name}", from, ClickAnswer))
-                return true;
-            if (game.HasExited)
-                return false;
-        }
-        throw new TimeoutException($"The game did not take a click on \"{name}\"");
-    }
-
-    /// <summary>Puts a finger on the lower field and sweeps it to and fro, so that the ship is flown about.</summary>
-    private static void Drag(string window, TimeSpan time)
-    {
-        var (width, height) = Size(window);
-        var row = $"{height * 4 / 5}";
-        Xdotool("mousemove", "--window", window, $"{width / 2}", row, "mousedown", "1");
-        var clock = Stopwatch.StartNew();
-        for (var step = 0; clock.Elapsed < time; step++)
-        {
-            Xdotool("mousemove", "--window", window, $"{width * (3 + Math.Abs(step % 8 - 4)) / 10}", row);
-            Thread.Sleep(100);
-        }
-        Xdotool("mouseup", "1");
-    }
-
-    private static string FindWindow(Victim game)
-    {
-        var deadline = DateTime.UtcNow + Patience;
-        while (DateTime.UtcNow < deadline && !game.HasExited)
-        {
-            var found = Xdotool("search", "--onlyvisible", "--pid", $"{game.Id}", "--name", "^Swarmfall$");
-            if (found.Split('\n', StringSplitOptions.RemoveEmptyEntries) is [.., var window])
-                return window;
-            Thread.Sleep(100);
-        }
-        throw new TimeoutException("The game showed no window");
-    }
-
-    private static (int Width, int Height) Size(string window)
-    {
-        var geometry = Xdotool("getwindowgeometry", window).Split('\n')
-            .Select(line => line.Trim()).First(line => line.StartsWith("Geometry: ", StringComparison.Ordinal));
-        var size = geometry["Geometry: ".Length..].Split('x');
-        return (int.Parse(size[0]), int.Parse(size[1]));
-    }
-
-    private static string Xdotool(params string[] arguments)
-    {
-        // It complains of windows that go away while it searches them, which does not matter here.
-        var start = new ProcessStartInfo("xdotool", arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var tool = Process.Start(start)!;
-        tool.ErrorDataReceived += (_, _) => { };
-        tool.BeginErrorReadLine();
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output;
-    }
-
     /// <summary>Tells of each write of a progress file that the game begins, numbered from when it was armed.</summary>
     private sealed class WriteWatcher : IDisposable
     {
@@ -366,111 +279,6 @@ internal static class GameKillCheck
                 open.Remove(from ?? "");
                 open.Remove(to ?? "");
             }
-        }
-    }
-
-    /// <summary>The game under test, with what it prints.</summary>
-    private sealed class Victim : IDisposable
-    {
-        private readonly Process process;
-        private readonly List<string> lines = [];
-        private readonly List<string> confirmed = [];
-        private readonly Thread reader;
-        private readonly ConcurrentQueue<string> errors = new();
-
-        public Victim(ProcessStartInfo start, Action<string> saved)
-        {
-            process = Process.Start(start) ?? throw new InvalidOperationException($"{start.FileName} did not start");
-            process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
-            process.BeginErrorReadLine();
-            reader = new Thread(() =>
-            {
-                while (process.StandardOutput.ReadLine() is { } line)
-                {
-                    if (line.StartsWith(SavedLine, StringComparison.Ordinal))
-                    {
-                        saved(line[SavedLine.Length..]);
-                        lock (lines)
-                            confirmed.Add(line[SavedLine.Length..]);
-                    }
-                    lock (lines)
-                    {
-                        lines.Add(line);
-                        Monitor.PulseAll(lines);
-                    }
-                }
-            });
-            reader.Start();
-        }
-
-        public int Id => process.Id;
-
-        public bool HasExited => process.HasExited;
-
-        public int LineCount
-        {
-            get
-            {
-                lock (lines)
-                    return lines.Count;
-            }
-        }
-
-        /// <summary>The saves that the game said had landed, once it is dead.</summary>
-        public IReadOnlyList<string> Confirmed => reader.IsAlive ? throw new InvalidOperationException() : confirmed;
-
-        /// <summary>Waits until the game has printed the line after the first so many, and tells if it did.</summary>
-        public bool Await(string line, int from, TimeSpan? within = null)
-        {
-            var deadline = DateTime.UtcNow + (within ?? Patience);
-            lock (lines)
-            {
-                while (true)
-                {
-                    if (lines.Skip(from).Contains(line))
-                        return true;
-                    if (!reader.IsAlive)
-                        return within is null ? throw Ended($"before \"{line}\"") : false;
-                    if (DateTime.UtcNow > deadline)
-                        return within is null ? throw new TimeoutException($"No \"{line}\" from the game") : false;
-                    Monitor.Wait(lines, 50);
-                }
-            }
-        }
-
-        public void Kill()
-        {
-            try
-            {
-                process.Kill();
-            }
-            catch (InvalidOperationException)
-            {
-                // It has ended already.
-            }
-        }
-
-        /// <summary>Waits for the game to end, and for the last of what it printed.</summary>
-        public void WaitUntilDead()
-        {
-            process.WaitForExit();
-            reader.Join();
-            if (process.ExitCode != 137 && process.ExitCode != -1)
-                throw Ended("by itself");
-        }
-
-        public void Dispose()
-        {
-            Kill();
-            process.WaitForExit();
-            reader.Join();
-            process.Dispose();
-        }
-
-        private InvalidOperationException Ended(string when)
-        {
-            var said = errors.Where(line => !line.StartsWith("[ALSOFT]", StringComparison.Ordinal)).TakeLast(5);
-            return new($"The game ended {when}: {string.Join(" | ", said)}");
         }
     }
 }
