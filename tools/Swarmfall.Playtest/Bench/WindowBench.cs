@@ -19,6 +19,9 @@ internal static class WindowBench
     // How long both programs run after they are ready, before their peak memory is read.
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
 
+    // How long the ship is flown in level 1 before the game's peak memory in play is read.
+    private static readonly TimeSpan Flying = TimeSpan.FromSeconds(20);
+
     public static void Run(BenchTable table, bool withFrames, bool withStarts)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -113,6 +116,33 @@ internal static class WindowBench
             first <= 1.2);
         table.Add("menu ready", $"{ready:0.00} times the bare window's first frame", "at most 2 times", ready <= 2);
         table.Add("peak memory at the menu", $"{memory:0.00} times the bare window's", "at most 1.75 times",
+            memory <= 1.75);
+        Play(table, published, scratch, bareStart.PeakBytes);
+    }
+
+    /// <summary>
+    /// The published game from its menu into level 1, as a new player goes: how long the level takes from the loading
+    /// screen to its first picture, and the most memory that the game holds over its start and some play.
+    /// </summary>
+    private static void Play(BenchTable table, string published, string scratch, long barePeak)
+    {
+        Console.WriteLine("Level 1 in the published game");
+        var (presses, _) = ButtonFinder.Route(new Dictionary<string, object>(), ["play", "level 1", "start"]);
+        using var game = new RealGame((published, []), Path.Combine(scratch, "play"));
+        game.Await("Scene NEWHOME shown");
+        game.Press(presses);
+        var pressed = game.LineCount;
+        var loading = game.When($"Scene {SceneNames.Loading} shown", pressed)!.Value;
+        var loaded = game.When($"Scene {SceneNames.Level(1)} shown", pressed)!.Value - loading;
+        game.Steer(Flying);
+        var peak = game.PeakMemory();
+        Console.WriteLine($"  from the loading screen to the level's first picture {loaded:0.000} s; " +
+            $"peak {peak >> 20} MB after {Flying.TotalSeconds:0} s of flying");
+
+        var memory = (double)peak / barePeak;
+        table.Add("loading level 1 in the published game", $"{loaded:0.000} s from the loading screen", "under 0.25 s",
+            loaded < 0.25);
+        table.Add("peak memory in play", $"{memory:0.00} times the bare window's", "at most 1.75 times",
             memory <= 1.75);
     }
 

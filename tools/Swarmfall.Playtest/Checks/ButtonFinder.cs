@@ -27,13 +27,16 @@ internal static class ButtonFinder
         return 0;
     }
 
+    /// <summary>What a returning player's menus may open with, and a route closes.</summary>
+    private static readonly string[] Closers = ["close daily bonus"];
+
     /// <summary>
     /// The presses that lead through the named buttons from a player's progress, as points of the view, and the
     /// buttons on show after the last. A returning player's menus differ, and may open with a window that must be
-    /// closed first: any of those named is pressed whenever it is on show.
+    /// closed first, which is pressed whenever it is on show.
     /// </summary>
     public static (List<(string Name, Vector2 Point)> Presses, Dictionary<string, Vector2> Then) Route(
-        IReadOnlyDictionary<string, object> progress, IEnumerable<string> presses, IReadOnlySet<string> closers)
+        IReadOnlyDictionary<string, object> progress, IEnumerable<string> presses)
     {
         var host = new HeadlessHost { Now = DateTime.UtcNow };
         foreach (var (key, value) in progress)
@@ -43,7 +46,7 @@ internal static class ButtonFinder
         var route = new List<(string, Vector2)>();
         foreach (var name in presses)
         {
-            foreach (var closer in closers.Where(closer => session.Locate(closer) is not null))
+            foreach (var closer in Closers.Where(closer => session.Locate(closer) is not null))
                 Press(closer);
             Press(name);
         }

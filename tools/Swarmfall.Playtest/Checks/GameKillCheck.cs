@@ -30,9 +30,6 @@ internal static class GameKillCheck
 
     private static readonly string[] Route = ["play", "level 1", "start", "pause"];
 
-    /// <summary>What a returning player's menus may open with, and the check closes.</summary>
-    private static readonly HashSet<string> Closers = ["close daily bonus"];
-
     // The pause menu's switches save at once. Flipped in this order, the three take each of their eight settings
     // once, so that no two saves of one start are alike and a copy that went back can be told from a newer one.
     // The walk ends beside where it began, one flip of the last switch away.
@@ -92,7 +89,7 @@ internal static class GameKillCheck
         var progress = Remember(Path.Combine(folder, "progress.json"), contents) ?? new Dictionary<string, object>();
         var spare = Remember(Path.Combine(folder, "progress.backup.json"), contents) ?? progress;
         var drafts = Drafts(folder);
-        var (presses, pauseMenu) = ButtonFinder.Route(progress, Route, Closers);
+        var (presses, pauseMenu) = ButtonFinder.Route(progress, Route);
         var flips = Flips(progress, spare);
 
         // Most kills come a little after the game has begun one of the writes of the switches' saves, or, if it
