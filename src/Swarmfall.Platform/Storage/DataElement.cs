@@ -82,8 +82,9 @@ public sealed class DataElement
         return used;
     }
 
+    /// <inheritdoc cref="Within(int, int, int, int)"/>
     /// <remarks>Not a number at all gives the least value.</remarks>
-    private float Within(int position, float value, float least, float most)
+    public float Within(int position, float value, float least, float most)
     {
         var used = float.IsNaN(value) ? least : Math.Clamp(value, least, most);
         if (!used.Equals(value))
