@@ -52,7 +52,7 @@ public sealed class MangledDataTests
             Assert.True(View.Bounds.Contains(ship.Position), $"the ship is at {ship.Position}");
     }
 
-    /// <summary>A value of a level's file, or of the stat file, taken far out of range.</summary>
+    /// <summary>A value of a level's file, the stat file or the first ship's, taken far out of range.</summary>
     [Theory]
     [InlineData("AllLevel/Level1", "part=\"1\"", "part=\"0\"")]
     [InlineData("AllLevel/Level1", "part=\"1\"", "part=\"9\"")]
@@ -61,12 +61,14 @@ public sealed class MangledDataTests
     [InlineData("AllLevel/Level1", "upgrades=\"0\"", "upgrades=\"100000\"")]
     [InlineData("EnemyType", "growthPerWave value=\"0.2\"", "growthPerWave value=\"1e30\"")]
     [InlineData("EnemyType", "health value=\"100\"", "health value=\"2000000000\"")]
+    [InlineData("Ship/ship0", "WeaponLimit value=\"6\"", "WeaponLimit value=\"60\"")]
     public void AnOutOfRangeValueIsNamedAndTheLevelCanStillBeWon(string path, string shipped, string edited)
     {
-        var game = Sessions.AtMenu();
+        var host = new HeadlessHost();
         var text = File.ReadAllText(Path.Combine(DataFolder, path + ".xml"));
         var at = text.IndexOf(shipped, StringComparison.Ordinal);
-        game.Host.Texts[path] = text[..at] + edited + text[(at + shipped.Length)..];
+        host.Texts[path] = text[..at] + edited + text[(at + shipped.Length)..];
+        var game = Sessions.AtMenu(host: host);
 
         game.EnterLevel(1);
         game.EachFrame += () =>
