@@ -52,6 +52,38 @@ public sealed class MangledDataTests
             Assert.True(View.Bounds.Contains(ship.Position), $"the ship is at {ship.Position}");
     }
 
+    /// <summary>A value of a level's file, the stat file or the first ship's, taken far out of range.</summary>
+    [Theory]
+    [InlineData("AllLevel/Level1", "part=\"1\"", "part=\"0\"")]
+    [InlineData("AllLevel/Level1", "part=\"1\"", "part=\"9\"")]
+    [InlineData("AllLevel/Level1", "start=\"1.5\"", "start=\"1e30\"")]
+    [InlineData("AllLevel/Level1", "gap=\"0.3\"", "gap=\"NaN\"")]
+    [InlineData("AllLevel/Level1", "upgrades=\"0\"", "upgrades=\"100000\"")]
+    [InlineData("EnemyType", "growthPerWave value=\"0.2\"", "growthPerWave value=\"1e30\"")]
+    [InlineData("EnemyType", "health value=\"100\"", "health value=\"2000000000\"")]
+    [InlineData("Ship/ship0", "WeaponLimit value=\"6\"", "WeaponLimit value=\"60\"")]
+    public void AnOutOfRangeValueIsNamedAndTheLevelCanStillBeWon(string path, string shipped, string edited)
+    {
+        var host = new HeadlessHost();
+        var text = File.ReadAllText(Path.Combine(DataFolder, path + ".xml"));
+        var at = text.IndexOf(shipped, StringComparison.Ordinal);
+        host.Texts[path] = text[..at] + edited + text[(at + shipped.Length)..];
+        var game = Sessions.AtMenu(host: host);
+
+        game.EnterLevel(1);
+        game.EachFrame += () =>
+        {
+            if (SceneNames.IsLevel(Scene.Name))
+                Player.instance.isHurt = false;
+        };
+        var sortie = Sortie.Fly(game, Skill.Machine, seconds: 600);
+
+        Assert.True(sortie.Outcome == Outcome.Won, sortie.Outcome == Outcome.Won ? "" : CampaignCheck.Stall());
+        var error = Assert.Single(game.Host.Errors);
+        Assert.StartsWith(path, error, StringComparison.Ordinal);
+        Assert.Contains(edited[(edited.IndexOf('"') + 1)..^1], error, StringComparison.OrdinalIgnoreCase);
+    }
+
     /// <summary>Every button that spends coins, and those on the way to them.</summary>
     private static readonly string[] Purchases =
     [

@@ -5,6 +5,11 @@ public sealed partial class ShipUpgradeManager
 {
     public const int ShipCount = 3;
 
+    // Well beyond the shipped ships. A ship slower than the least speed all but stops firing, and the guns have no
+    // patterns above their top level.
+    private const int MostStars = 5, MostPower = 1_000, MostWeapon = 9, Bars = 5;
+    private const float LeastSpeed = 1, MostSpeed = 30, MostArmor = 0.75f;
+
     /// <summary>The highest upgrade level, and the highest visual stage.</summary>
     public const int LastUpgrade = 4;
 
@@ -28,7 +33,12 @@ public sealed partial class ShipUpgradeManager
     public void LoadShipDataFromFile(int currentship)
     {
         var file = DataElement.Load($"Ship/ship{currentship}");
-        var ship = new ShipUpgrade { PriceUnlock = file.Amount(0), Star = file.Int(1), MaxUpGrade = file.Int(2) };
+        var ship = new ShipUpgrade
+        {
+            PriceUnlock = file.Amount(0),
+            Star = file.Int(1, least: 0, most: MostStars),
+            MaxUpGrade = file.Int(2, least: 1, most: LastUpgrade + 1),
+        };
         _ = file.Decimal(3);
         ship.allUpgrade.AddRange(file.Children.Select(ReadLevel));
         if (ship.allUpgrade.Count <= LastUpgrade)
@@ -74,14 +84,19 @@ public sealed partial class ShipUpgradeManager
     private static ShipUpgradeData ReadLevel(DataElement level)
     {
         const int PricePosition = 4;
-        var data =
-            new ShipUpgradeData(Whole(0), Real(1), Real(2), Whole(3), Whole(4), Whole(5), Whole(6), Whole(7), Whole(8));
-        return data.Speed > 0 ? data : throw level.Error("the speed at position 1 must be above 0");
+        if ((level.Children.ElementAtOrDefault(1)?.Decimal(0) ?? 0) <= 0)
+            throw level.Error("the speed at position 1 must be above 0");
+        return new ShipUpgradeData(
+            Whole(0, 1, MostPower), Real(1, LeastSpeed, MostSpeed), Real(2, 0, MostArmor),
+            Whole(3, Player.FirstLevel, MostWeapon), Whole(4, 0, int.MaxValue),
+            Whole(5, 0, Bars), Whole(6, 0, Bars), Whole(7, 0, Bars), Whole(8, 0, Bars));
 
-        int Whole(int position) => level.Children.ElementAtOrDefault(position) is { } child
-            ? position == PricePosition ? child.Amount(0) : child.Int(0)
+        // A value that the level has no child for is 0.
+        int Whole(int position, int least, int most) => level.Children.ElementAtOrDefault(position) is { } child
+            ? position == PricePosition ? child.Amount(0) : child.Int(0, least, most)
             : 0;
-        float Real(int position) => level.Children.ElementAtOrDefault(position)?.Decimal(0) ?? 0;
+        float Real(int position, float least, float most) =>
+            level.Children.ElementAtOrDefault(position)?.Decimal(0, least, most) ?? 0;
     }
 
     private ShipUpgradeData LevelOf(int ship) =>

@@ -6,6 +6,8 @@ namespace Swarmfall.Game;
 /// <param name="delayConnect">Seconds from when both are there to the beam.</param>
 public sealed record EnemyLinking(int _Orbit, int indexInOrbit, float delayConnect)
 {
-    public static EnemyLinking Read(DataElement entry) =>
-        new(entry.Int(1, absent: -1), entry.Int(2, absent: -1), entry.Decimal(3, absent: 0));
+    private const float MostDelay = 30;
+
+    public static EnemyLinking Read(DataElement entry) => new(
+        entry.Int(1, absent: -1), entry.Int(2, absent: -1), entry.Decimal(3, absent: 0, least: 0, most: MostDelay));
 }

@@ -3,6 +3,9 @@ namespace Swarmfall.Game;
 /// <summary>A group of a wave: enemies that come one after the other along one path.</summary>
 public sealed class OrbitData
 {
+    // Longer waits than these would leave the player waiting for a mini-wave that never seems to come.
+    private const float MostStart = 30, MostDelay = 10;
+
     /// <summary>The type number of each entry.</summary>
     public List<int> ChickenType { get; } = [];
 
@@ -37,9 +40,9 @@ public sealed class OrbitData
         var group = new OrbitData
         {
             OrbitType = path,
-            timeStart = element.Decimal(1),
-            timeDelay = element.Decimal(2),
-            miniwave = element.Int(3, absent: 1),
+            timeStart = element.Decimal(1, least: 0, most: MostStart),
+            timeDelay = element.Decimal(2, least: 0, most: MostDelay),
+            miniwave = element.Int(3, absent: 1, least: 1, most: LevelManager.MiniWaves),
             blackhole = element.Int(4, absent: 0),
             orbitclass = paths.ElementAtOrDefault(path)?.Find<OrBit>()
                 ?? throw element.Error(0, $"names path {path}, but the wave has {paths.Count} paths"),

@@ -3,6 +3,9 @@ namespace Swarmfall.Game;
 /// <summary>One wave of a level file: what it drops, and its groups of enemies.</summary>
 public sealed class WaveData
 {
+    // More than a wave's enemies can sensibly drop, or the screen hold at once.
+    private const int MostItems = 100, MostUpgrades = 20;
+
     /// <summary>How many items the wave's enemies drop.</summary>
     public int totalItem { get; init; }
 
@@ -22,13 +25,14 @@ public sealed class WaveData
     {
         var wave = new WaveData
         {
-            totalItem = element.Int(0),
+            totalItem = element.Int(0, least: 0, most: MostItems),
             BonusUpgrade = element.Int(1, absent: 0),
             BonusWeapon = element.Int(2, absent: 0),
-            Superweapon = element.Int(3, absent: 0),
+            Superweapon = element.Int(3, absent: 0, least: 0, most: MostItems),
         };
         if (wave.BonusUpgrade < 0)
             throw element.Error(1, "must not be negative");
+        wave.BonusUpgrade = element.Within(1, wave.BonusUpgrade, 0, MostUpgrades);
         if (wave.BonusWeapon is < 0 or > ItemSlot.WeaponCount)
             throw element.Error(2, $"must be from 0 to {ItemSlot.WeaponCount}");
         wave.ListOrbit.AddRange(element.Children.Select(group => OrbitData.Read(group, paths)));

@@ -3,7 +3,8 @@ namespace Swarmfall.Game;
 // The scheduler: waves, mini-waves, and the counters that end them.
 public sealed partial class LevelManager
 {
-    private const int MiniWaves = 3;
+    /// <summary>How many mini-waves a wave may have.</summary>
+    public const int MiniWaves = 3;
 
     // For each mini-wave: the enemies still to be reported gone, and the fliers that the board waits for.
     private readonly int[] enemiesLeft = new int[MiniWaves];
@@ -100,10 +101,19 @@ public sealed partial class LevelManager
             var count = group.ChickenType.Count;
             totalenemyonrwave += count;
             Count(group.miniwave, enemies: count, settling: group.orbitclass.Settles ? count : 0);
-            if (group.miniwave == 1)
-                Run(SpawnChicken(group));
         }
         (totalItemSpawn, totalSuperSpawn) = (wave.totalItem, wave.Superweapon);
+
+        // A wave whose first mini-wave has no enemies begins with the first that has, and one without any ends.
+        while (currentMiniWave < MiniWaves && enemiesLeft[currentMiniWave - 1] == 0)
+            currentMiniWave++;
+        if (enemiesLeft[currentMiniWave - 1] == 0)
+            Run(threadCheckWave());
+        foreach (var group in wave.ListOrbit)
+        {
+            if (group.miniwave == currentMiniWave)
+                Run(SpawnChicken(group));
+        }
     }
 
     private void Count(int miniWave, int enemies = 0, int settling = 0)

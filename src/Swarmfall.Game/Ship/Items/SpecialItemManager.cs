@@ -62,17 +62,22 @@ public sealed partial class SpecialItemManager : Component
         root.Children.Select(readLevel).ToArray().CopyTo(table, 0);
     }
 
-    private void LoadMagnetDataFromFile() => Read("Item/magnet", MagnetUpgrade, level =>
-        new(level.Child(0).Decimal(0), level.Child(1).Decimal(0), level.Child(2).Amount(0)));
+    // Well beyond the shipped levels: seconds that an item lasts, the magnet's reach, and the bomb's damage.
+    private const float MostSeconds = 120, MostRange = 20;
+    private const int MostDamage = 100_000;
 
-    private void LoadDoubleCoinDataFromFile() =>
-        Read("Item/doublecoin", DoubleCoinUpgrade, level => new(level.Child(0).Decimal(0), level.Child(1).Amount(0)));
+    private void LoadMagnetDataFromFile() => Read("Item/magnet", MagnetUpgrade, level => new(
+        level.Child(0).Decimal(0, least: 0, most: MostSeconds), level.Child(1).Decimal(0, least: 0, most: MostRange),
+        level.Child(2).Amount(0)));
 
-    private void LoadShieldDataFromFile() =>
-        Read("Item/shield", ShieldUpgrade, level => new(level.Child(0).Decimal(0), level.Child(1).Amount(0)));
+    private void LoadDoubleCoinDataFromFile() => Read("Item/doublecoin", DoubleCoinUpgrade, level =>
+        new(level.Child(0).Decimal(0, least: 0, most: MostSeconds), level.Child(1).Amount(0)));
 
-    private void LoadBombDataFromFile() =>
-        Read("Item/bomb", BombUpgrade, level => new(level.Child(0).Int(0), level.Child(1).Amount(0)));
+    private void LoadShieldDataFromFile() => Read("Item/shield", ShieldUpgrade, level =>
+        new(level.Child(0).Decimal(0, least: 0, most: MostSeconds), level.Child(1).Amount(0)));
+
+    private void LoadBombDataFromFile() => Read("Item/bomb", BombUpgrade, level =>
+        new(level.Child(0).Int(0, least: 0, most: MostDamage), level.Child(1).Amount(0)));
 
     /// <summary>A level of the magnet. Coins are drawn to the ship from within its range.</summary>
     public readonly record struct MagnetData(float timeUsing, float range, int priceUpgrade);

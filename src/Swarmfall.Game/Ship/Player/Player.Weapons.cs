@@ -4,7 +4,10 @@ namespace Swarmfall.Game;
 public sealed partial class Player
 {
     private const int LightningGun = 6, LightningSuperMode = 10;
-    private const int FirstLevel = 2, PetLevel = 4, MissileLevel = 7;
+    private const int PetLevel = 4, MissileLevel = 7;
+
+    /// <summary>The weapon level that a ship begins a level with.</summary>
+    public const int FirstLevel = 2;
 
     private static readonly PerRun<int> WeaponLevel = new();
     private static readonly PerRun<bool> SuperPower = new();
