@@ -25,6 +25,31 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Has the allocator map every block of a megabyte or more on its own, so that a texture's memory goes back to
+    /// the system as soon as it is freed. Left alone, the allocator raises that bound to the largest block freed so
+    /// far, after which textures come from its heap, and a long run's peak crept up level by level as they left
+    /// gaps there. Elsewhere it does nothing.
+    /// </summary>
+    public static void MapLargeBlocksApart()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            SetOption(MmapThreshold, 1 << 20);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, which keeps to its own ways.
+        }
+    }
+
+    private const int MmapThreshold = -3;
+
     [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keep);
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
 }

@@ -65,6 +65,7 @@ internal sealed class Atlas : IDisposable
 
     public Atlas(GraphicsDevice device)
     {
+        NativeHeap.MapLargeBlocksApart();
         this.device = device;
         white = new Texture2D(device, 1, 1);
         white.SetData([uint.MaxValue]);
