@@ -21,6 +21,40 @@ public sealed class StageBossTests
         Assert.Empty(Scene.All<Enemy>());
     }
 
+    /// <summary>
+    /// The level's own enemies of the brood's kind have been shot down, so the pool holds them with their health
+    /// spent: the brood must not take that over.
+    /// </summary>
+    [Fact]
+    public void Boss_4M_brood_starts_with_the_level_s_stats_for_its_kind_whatever_the_pool_held()
+    {
+        var arena = new BossArena(Bosses.Boss4M, level: 21);
+        var driver = Scene.Find<LevelManager>()!;
+        var kind = driver._leveldata.EnemyTemplates[1];
+        var spent = Enumerable.Range(0, 7).Select(_ => Pool.Spawn(kind, new Vector2(0, 3)).Get<Enemy>()).ToList();
+        foreach (var enemy in spent)
+        {
+            (enemy.Health, enemy.startHealth, enemy.QType) = (-12, 40, 0);
+            Pool.Despawn(enemy.Node);
+        }
+
+        arena.Game.Wait(3);
+        arena.WearDownTo(31999);
+        arena.Game.Until(() => Scene.All<Enemy>().Count >= 5, seconds: 10);
+        arena.Game.Wait(1.5f);
+
+        var brood = Scene.All<Enemy>();
+        Assert.Contains(brood, spent.Contains);
+        var stats = driver.QType[5];
+        var health = stats.HealthInWave(driver.CurrentWave);
+        Assert.True(health > 1);
+        Assert.All(brood, child => Assert.Equal((5, health, health), (child.QType, child.Health, child.startHealth)));
+        Assert.All(brood, child => Assert.Equal(stats.BulletDamage, child.BulletEnemy.Get<BulletEnemy>().Damage));
+        foreach (var child in brood)
+            child.DecreaseHealth(1);
+        Assert.All(brood, child => Assert.True(child.Node.IsOn));
+    }
+
     [Fact]
     public void Boss_4M_flames_burn_the_ship_in_front_of_them()
     {

@@ -120,9 +120,8 @@ public sealed class BOOS_4_Manager : StagedBoss
         var count = Chance.Rules.Whole(5, 7);
         for (var child = 0; child < count; child++)
         {
-            var enemy = Pool.Spawn(m_levelmanager._leveldata.EnemyTemplates[1], spawnChildPoint.Position).Get<Enemy>();
-            (enemy.isChildBoss, enemy._levelmanager) = (true, m_levelmanager);
-            enemy.FlyRandom();
+            var enemy = Pool.Spawn(m_levelmanager._leveldata.EnemyTemplates[1], spawnChildPoint.Position);
+            m_levelmanager.EnlistChildBoss(enemy).FlyRandom();
             yield return Wait.Seconds(0.5f);
         }
         _tailManager.tailClose();

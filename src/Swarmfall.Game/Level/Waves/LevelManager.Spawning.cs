@@ -97,11 +97,30 @@ public sealed partial class LevelManager
         }
     }
 
+    /// <summary>
+    /// Makes an enemy that a boss releases one of this level's, with the stats of the running wave. It comes from
+    /// the pool, where it may have been one of the level's own that was shot down.
+    /// </summary>
+    public Enemy EnlistChildBoss(Node node)
+    {
+        var enemy = node.Get<Enemy>();
+        (enemy._levelmanager, enemy.isChildBoss) = (this, true);
+        GiveStats(enemy, isTough: false);
+        return enemy;
+    }
+
     /// <summary>Makes a common enemy one of this level's, with the stats of the running wave.</summary>
     private Enemy Enlist(Node node, int index, bool isTough = false)
     {
         var enemy = node.Get<Enemy>();
         (enemy._levelmanager, enemy.isChildBoss, enemy.indexSpawn) = (this, false, index);
+        GiveStats(enemy, isTough);
+        return enemy;
+    }
+
+    /// <summary>Draws the enemy's stat class and gives it that class's health and bullet damage.</summary>
+    private void GiveStats(Enemy enemy, bool isTough)
+    {
         enemy.QType = DrawStatClass() ?? enemy.QType;
         var stats = QType[enemy.QType];
         var health = stats.HealthInWave(CurrentWave);
@@ -109,7 +128,6 @@ public sealed partial class LevelManager
         if (CurrentWave == 0)
             enemy.BaseHealth = stats.BaseHealth;
         enemy.BulletEnemy.Get<BulletEnemy>().Damage = stats.BulletDamage;
-        return enemy;
     }
 
     private static int? DrawStatClass() => SelectedLevel switch
