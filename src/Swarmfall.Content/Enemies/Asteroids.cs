@@ -37,7 +37,10 @@ public static class Asteroids
         face.Add(new CircleCollider(Layers.Target, 0.36f));
         face.Add(new AsteroidDetect2D());
 
+        // The rock's solid body, which the ship's detector feels. It carries no tag: the ship's own handler charges
+        // the touch through the face, and a tag here would charge it a second time.
         asteroid.Add(new Body());
+        asteroid.Add(new CircleCollider(Layers.Solid, 0.36f * scale));
         asteroid.Add(new Done_Mover());
         asteroid.Add(new Done_RandomRotator { tumble = 4, Rock = rock });
         asteroid.Add(new Done_DestroyByContact { explosion = Effects.RockBreak });

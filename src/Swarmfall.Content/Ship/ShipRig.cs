@@ -11,6 +11,9 @@ public static class ShipRig
         ShipBody[] bodies = [.. ShipModel.All.Select(model => model.Build(ship))];
         var auras = ship.Child("auras");
         ship.Add(new CapsuleCollider(Layers.Ship, 0.3f, 0.45f));
+        var detector = ship.Child("asteroid detector");
+        detector.Add(new CapsuleCollider(Layers.Feeler, 0.3f, 0.45f));
+        detector.Add(new DetectPhysical3D());
         return ship.Add(new Player
         {
             ChosenShips = bodies,

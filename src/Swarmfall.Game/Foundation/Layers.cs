@@ -29,6 +29,12 @@ public static class Layers
     /// <summary>The bomb's blast.</summary>
     public static readonly Layer Blast = new("Blast", Target, Hostile);
 
+    /// <summary>The asteroids' solid bodies, in a world of their own beside the flat one of the layers above.</summary>
+    public static readonly Layer Solid = new("Solid");
+
+    /// <summary>What feels for those bodies: the ship's asteroid detector.</summary>
+    public static readonly Layer Feeler = new("Feeler", Solid);
+
     /// <summary>The buttons and level stops of the older scenes, which are picked from under a tap.</summary>
     public static readonly Layer Pick = new("Pick");
 

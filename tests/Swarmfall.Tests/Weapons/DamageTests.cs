@@ -132,7 +132,8 @@ public sealed class DamageTests
             case Target.Asteroid:
                 var rock = Asteroids.Kinds[0].Instantiate(place);
                 rock.Get<Body>().Enabled = false;
-                return (rock, rock.FindBelow<CircleCollider>()!, () => rock.Get<Done_DestroyByContact>().Health);
+                var face = rock.FindBelow<AsteroidDetect2D>()!.Get<Collider>();
+                return (rock, face, () => rock.Get<Done_DestroyByContact>().Health);
             case Target.BossBodyWithKeeper:
                 var staged = HeldStill(range, Bosses.Boss3Stage);
                 staged.Position += place - staged.Position;

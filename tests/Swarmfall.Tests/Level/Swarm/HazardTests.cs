@@ -71,6 +71,45 @@ public class HazardTests
         Assert.False(rock.IsOn);
     }
 
+    /// <summary>
+    /// The ship also feels a rock's solid body, apart from the face that shots and the ship's own handler meet. Here
+    /// the face is off and the body carries the tag, as a scene may choose: the touch then costs 20 through the body.
+    /// </summary>
+    [Fact]
+    public void TheShipFeelsAnAsteroidsSolidBodyAndATaggedOneCostsTwenty()
+    {
+        var arena = new Arena();
+        var rock = Pool.Spawn(Asteroids.Kinds[0], Arena.Corner + 1.5f * Vector2.UnitY);
+        var face = rock.Children.Single(child => child.Tag == Tags.asteriod);
+        face.Get<AsteroidDetect2D>().Enabled = face.Get<Collider>().Enabled = false;
+        rock.Tag = Tags.asteriod;
+
+        Assert.Equal(20, arena.Loss(1));
+        Assert.True(rock.IsOn);
+    }
+
+    /// <summary>
+    /// In play both the face and the body meet the ship, whichever way a rock comes at it, and the touch costs 20 in
+    /// all: the face is charged and breaks the rock, the body is felt and charges nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1.5f, 0)]
+    [InlineData(0.35f, 1.5f, 0)]
+    [InlineData(1.5f, 0.2f, -90)]
+    [InlineData(0.3f, -0.6f, 200)]
+    public void AnAsteroidThatTheShipFeelsStillCostsTwentyInAll(float x, float y, float rotation)
+    {
+        var arena = new Arena();
+        var detector = Arena.Ship.Node.FindBelow<DetectPhysical3D>()!;
+        Assert.Same(Arena.Ship.Node, detector.Node.Parent);
+        var felt = detector.Node.Add(new Feel());
+        var rock = Pool.Spawn(Asteroids.Kinds[1], Arena.Corner + new Vector2(x, y), rotation);
+
+        Assert.Equal(20, arena.Loss(1.2f));
+        Assert.False(rock.IsOn);
+        Assert.Equal([rock], felt.Touched);
+    }
+
     [Fact]
     public void AShowersRocksCrossTheWholeViewEachAtTheSpeedOfItsLife()
     {
@@ -97,5 +136,13 @@ public class HazardTests
         var group = new OrbitData { orbitclass = Scene.Find<OrBit>()!, ChickenType = { 0 } };
         arena.Level.Run(arena.Level.SpawnSpecialEnemy(group));
         return arena.Await<TwinBunkerController>();
+    }
+
+    /// <summary>Hears what the collider of its object meets.</summary>
+    private sealed class Feel : Component
+    {
+        public List<Node> Touched { get; } = [];
+
+        protected override void OnContactEnter(Collider other) => Touched.Add(other.Node);
     }
 }
