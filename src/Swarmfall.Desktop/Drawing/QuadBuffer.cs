@@ -61,6 +61,12 @@ internal sealed class QuadBuffer : IDisposable
     /// <summary>The target's pixels to which what is added next is confined.</summary>
     public Xna.Rectangle Clip { get; set; }
 
+    /// <summary>Whether <see cref="CoveredPixels"/> is counted, which costs a little time at each flush.</summary>
+    public bool CountsCover { get; set; }
+
+    /// <summary>The pixels that the quads drawn so far have covered, inside their clips, each as often as it was drawn.</summary>
+    public double CoveredPixels { get; set; }
+
     /// <summary>Adds a quad, whose four corners the caller fills in, going round it.</summary>
     /// <param name="nearest">Samples the texel nearest to each pixel, instead of a blend of the four around it.</param>
     public Span<Corner> Add(Texture2D texture, bool nearest = false)
@@ -95,8 +101,11 @@ internal sealed class QuadBuffer : IDisposable
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipping;
         effect.CurrentTechnique.Passes[0].Apply();
+        var viewport = new Vector2(device.Viewport.X, device.Viewport.Y);
         foreach (var run in runs)
         {
+            if (CountsCover)
+                CoveredPixels += Cover.Of(corners.AsSpan(run.FirstCorner, run.Quads * 4), viewport, run.Clip);
             device.SamplerStates[0] = run.Nearest ? nearestSampling : sampling;
             device.Textures[0] = run.Texture;
             device.ScissorRectangle = run.Clip;

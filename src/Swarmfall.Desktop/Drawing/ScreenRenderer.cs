@@ -29,8 +29,28 @@ public sealed class ScreenRenderer : IDisposable
 
     public GraphicsDevice Device { get; }
 
+    /// <summary>Whether each picture's cover is counted, as <see cref="CoveredPixels"/>.</summary>
+    public bool CountsCover
+    {
+        get => quads.CountsCover;
+        set => quads.CountsCover = value;
+    }
+
+    /// <summary>
+    /// The pixels that the latest picture's quads covered, each as often as it was drawn over, on the window and on
+    /// the textures that it was drawn by.
+    /// </summary>
+    public double CoveredPixels { get; private set; }
+
     /// <summary>Draws to the window, at the given resolution if that is lower than the field's own.</summary>
     public void DrawToWindow(DrawList list, Letterbox window, (int Width, int Height) resolution)
+    {
+        quads.CoveredPixels = 0;
+        Show(list, window, resolution);
+        CoveredPixels = quads.CoveredPixels;
+    }
+
+    private void Show(DrawList list, Letterbox window, (int Width, int Height) resolution)
     {
         if (Scene.Loads != scenesShown)
         {
