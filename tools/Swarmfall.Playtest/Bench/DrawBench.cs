@@ -88,7 +88,7 @@ internal static class DrawBench
         {
             if (line.Data == readyLine)
                 ready.Set();
-            else if (line.Data?.Split(' ') is [SceneWindow.OverdrawLine, var figure])
+            else if (line.Data?.Split(' ') is [SceneWindow.OverdrawLine, var figure, ..])
                 overdraw = double.Parse(figure, CultureInfo.InvariantCulture);
         };
         process.BeginOutputReadLine();

@@ -7,7 +7,7 @@ namespace Swarmfall.Playtest;
 /// <summary>
 /// A scene of the game in a window of any size, stepped and drawn 60 times a second as the game's own window does,
 /// in a process of its own, so that the process's time is the scene's. It prints how much of the window its pictures
-/// cover, on average, over and over until it is stopped.
+/// cover, on average, and how many it has drawn, over and over until it is stopped.
 /// </summary>
 internal sealed class SceneWindow : Xna.Game
 {
@@ -18,7 +18,7 @@ internal sealed class SceneWindow : Xna.Game
     /// <summary>The scenes by name: the main menu, level 1 in play, and the heavy scene.</summary>
     public static readonly string[] Scenes = ["menu", "level 1", "heavy scene"];
 
-    private const int WarmFrames = 180, CountEvery = 10, PrintEvery = 60;
+    private const int WarmFrames = 180, CountEvery = 10, PrintEvery = 10;
 
     private readonly string scene;
     private readonly (int Width, int Height) size;
@@ -110,7 +110,7 @@ internal sealed class SceneWindow : Xna.Game
         }
         else if (frames > WarmFrames && frames % PrintEvery == 0)
         {
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{OverdrawLine} {covered / counted:0.000}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{OverdrawLine} {covered / counted:0.000} after {frames} frames"));
         }
         Thread.Sleep(pacer.TimeToNextFrame(clock.Elapsed));
     }

@@ -6,7 +6,8 @@ namespace Swarmfall.Playtest;
 
 /// <summary>
 /// Compares two galleries picture by picture, and prints how far each chapter's pictures differ: the mean difference
-/// of their colours, on a scale to 255, and the share of pixels that differ by more than a trace. It can save each
+/// of their colours, on a scale to 255, the largest difference of a channel, the share of pixels that differ by more
+/// than a trace and how many pixels differ at all. It can save each
 /// picture of a chapter beside its other and their difference, to be looked at.
 /// </summary>
 internal static class Compare
@@ -19,7 +20,7 @@ internal static class Compare
 
     public static int Run(string before, string after, string? sheets, string only)
     {
-        var chapters = new SortedDictionary<string, List<(string Name, double Mean, double Share, int Largest)>>();
+        var chapters = new SortedDictionary<string, List<(string Name, double Mean, double Share, int Largest, long Changed)>>();
         var missing = new List<string>();
         foreach (var path in Directory.GetFiles(before, "*.png").Order(StringComparer.Ordinal))
         {
@@ -36,22 +37,22 @@ internal static class Compare
                 missing.Add($"{name} (another size)");
                 continue;
             }
-            var (mean, share, largest) = Difference(first, second);
+            var (mean, share, largest, changed) = Difference(first, second);
             var chapter = name.Split('-')[0];
             if (!chapters.TryGetValue(chapter, out var list))
                 chapters[chapter] = list = [];
-            list.Add((name, mean, share, largest));
+            list.Add((name, mean, share, largest, changed));
             if (sheets is not null && name.StartsWith(only, StringComparison.Ordinal))
                 SaveSheet(Path.Combine(sheets, name), first, second);
         }
 
-        Console.WriteLine("chapter     pictures  differ  mean diff  worst picture's mean  largest  pixels over a trace");
+        Console.WriteLine("chapter     pictures  differ  mean diff  worst picture's mean            largest  over a trace  pixels changed, at most");
         foreach (var (chapter, list) in chapters)
         {
             var worst = list.MaxBy(picture => picture.Mean);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{chapter,-11} {list.Count,8}  {list.Count(picture => picture.Largest > 0),6}  {list.Average(picture => picture.Mean),9:0.000}  " +
-                $"{worst.Mean,7:0.000} {worst.Name,-20}  {list.Max(picture => picture.Largest),7}  {list.Average(picture => picture.Share),8:0.000 %}"));
+                $"{worst.Mean,7:0.000} {worst.Name,-24}  {list.Max(picture => picture.Largest),7}  {list.Average(picture => picture.Share),12:0.000 %}  {list.Max(picture => picture.Changed),8}"));
         }
         foreach (var name in missing)
             Console.WriteLine($"not compared: {name}");
@@ -64,9 +65,9 @@ internal static class Compare
         return ImageResult.FromStream(file, ColorComponents.RedGreenBlueAlpha);
     }
 
-    private static (double Mean, double Share, int Largest) Difference(ImageResult first, ImageResult second)
+    private static (double Mean, double Share, int Largest, long Changed) Difference(ImageResult first, ImageResult second)
     {
-        long sum = 0, over = 0;
+        long sum = 0, over = 0, changed = 0;
         var largest = 0;
         for (var pixel = 0; pixel < first.Data.Length; pixel += 4)
         {
@@ -78,10 +79,11 @@ internal static class Compare
                 most = Math.Max(most, difference);
             }
             over += most > Trace ? 1 : 0;
+            changed += most > 0 ? 1 : 0;
             largest = Math.Max(largest, most);
         }
         var pixels = first.Data.Length / 4;
-        return (sum / (3.0 * pixels), (double)over / pixels, largest);
+        return (sum / (3.0 * pixels), (double)over / pixels, largest, changed);
     }
 
     /// <summary>Saves the two pictures and their difference side by side.</summary>
