@@ -120,9 +120,10 @@ public sealed class ScreenRenderer : IDisposable
         Stretch(blurred, (new Vector2(whole.Width, whole.Height) - size) / 2, size, tint);
     }
 
+    /// <summary>Stretches a picture of the field, which is opaque throughout, as it was drawn over black.</summary>
     private void Stretch(Texture2D picture, Vector2 corner, Vector2 size, uint tint)
     {
-        var corners = quads.Add(picture);
+        var corners = quads.Add(picture, opaque: true);
         ReadOnlySpan<Vector2> square = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
         for (var i = 0; i < square.Length; i++)
             corners[i] = new Corner(corner + square[i] * size, square[i], tint);
@@ -165,6 +166,10 @@ public sealed class ScreenRenderer : IDisposable
 
     private static bool IsHidden(Xna.Rectangle clip) => clip.Width <= 0 || clip.Height <= 0;
 
+    /// <summary>Whether every pixel of a quad is opaque: a fill of an opaque colour, such as the sky's own.</summary>
+    private static bool IsOpaque(in Quad quad) =>
+        quad.Sprite.Id == Sprite.White.Id && quad.TopColor >> 24 == byte.MaxValue && quad.BottomColor >> 24 == byte.MaxValue;
+
     /// <summary>Tells the atlas every sprite that the picture draws, before it loads any page for them.</summary>
     private void Plan(DrawList list, Letterbox box)
     {
@@ -197,7 +202,7 @@ public sealed class ScreenRenderer : IDisposable
         var (texture, place, nearest) = atlas.Find(quad.Sprite, pixels);
         var min = place.Min + quad.Source.Min * place.Size;
         var max = place.Min + quad.Source.Max * place.Size;
-        var corners = quads.Add(texture, nearest);
+        var corners = quads.Add(texture, nearest, IsOpaque(quad));
         corners[0] = new Corner(topLeft, min, quad.TopColor);
         corners[1] = new Corner(topRight, new(max.X, min.Y), quad.TopColor);
         corners[2] = new Corner(Vector2.Transform(quad.BottomRight, toPixels), max, quad.BottomColor);
