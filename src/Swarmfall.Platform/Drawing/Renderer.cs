@@ -17,7 +17,12 @@ public abstract class Renderer : Component
 internal readonly record struct Brush(Matrix3x2 ToView, Vector2 WorldToView, Color Tint, float Glow, Area Clip)
 {
     /// <summary>Draws a piece of a picture on a rectangle of some space, unless that is out of sight.</summary>
-    public void Fill(DrawList list, Sprite sprite, in Area source, in Area target, in Matrix3x2 toView, Color color, bool additive)
+    /// <param name="edgeToEdge">
+    /// The piece lies edge to edge with others of the same picture: each corner is then placed by itself, so that
+    /// neighbours share their corners to the bit, and each pixel along their edge is drawn by one of them alone.
+    /// </param>
+    public void Fill(DrawList list, Sprite sprite, in Area source, in Area target, in Matrix3x2 toView, Color color, bool additive,
+        bool edgeToEdge = false)
     {
         var bottomLeft = Vector2.Transform(target.Min, toView);
         var across = new Vector2(toView.M11, toView.M12) * target.Size.X;
@@ -26,7 +31,11 @@ internal readonly record struct Brush(Matrix3x2 ToView, Vector2 WorldToView, Col
             return;
 
         var packed = (color * Tint).Pack(additive);
-        var quad = new Quad(sprite, source, bottomLeft + up, bottomLeft + up + across, bottomLeft + across, bottomLeft, packed, packed);
+        var quad = edgeToEdge
+            ? new Quad(sprite, source, Vector2.Transform(new(target.Min.X, target.Max.Y), toView),
+                Vector2.Transform(target.Max, toView), Vector2.Transform(new(target.Max.X, target.Min.Y), toView),
+                bottomLeft, packed, packed)
+            : new Quad(sprite, source, bottomLeft + up, bottomLeft + up + across, bottomLeft + across, bottomLeft, packed, packed);
         if (packed != 0)
             list.Add(quad);
         for (var glow = additive ? 0 : Glow; glow > 0; glow--)

@@ -42,7 +42,7 @@ public class SpriteRenderer(Sprite? sprite) : Renderer
             var target = new Area(
                 topLeft + new Vector2(piece.Min.X, -piece.Max.Y) * size,
                 topLeft + new Vector2(piece.Max.X, -piece.Min.Y) * size);
-            brush.Fill(list, picture, piece, target, brush.ToView, Color, Additive);
+            brush.Fill(list, picture, piece, target, brush.ToView, Color, Additive, edgeToEdge: true);
         }
     }
 

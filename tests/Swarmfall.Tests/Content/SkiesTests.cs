@@ -64,29 +64,45 @@ public class SkiesTests
     }
 
     /// <summary>
-    /// The near stars are drawn in the pieces that hold anything, which cover a small share of the field, and the
-    /// picture is the one that they make drawn whole, but for a pixel here and there where a piece's edge falls on
-    /// its centre. The far stars lie too close together for pieces to leave out much.
+    /// The near stars are drawn in the pieces that hold anything, which cover a small share of the field, and so are
+    /// the far stars, the nebulae and the other sparse drawings in theirs. Each picture is the one that it
+    /// makes drawn whole, but for a pixel here and there where a piece's edge falls on its centre.
     /// </summary>
-    [Fact]
-    public void TheNearStarsDrawnInPiecesAreThePictureThatTheyAreWhole()
+    [Theory]
+    [MemberData(nameof(DrawnInPieces))]
+    public void ASpriteDrawnInPiecesIsThePictureThatItIsWhole(string name)
     {
-        var stars = Art.Skies.Stars.Near;
-        Assert.InRange(stars.Pieces!.Sum(piece => piece.Size.X * piece.Size.Y), 0.001f, 0.1f);
-        Assert.Null(Art.Skies.Stars.Far.Pieces);
-
-        var (pieces, whole) = (Painted(stars), Painted(stars with { Pieces = null }));
+        var sprite = Sprites.First(sprite => sprite.Name == name);
+        var (pieces, whole) = (Painted(sprite), Painted(sprite with { Pieces = null }));
         Assert.InRange(whole.Count(pixel => pixel.W > 0), 1000, whole.Length);
         var differing = pieces.Zip(whole).Count(pair => Vector4.Distance(pair.First, pair.Second) > 1);
         Assert.InRange(differing, 0, whole.Length / 1000);
 
+        // A twentieth of a pixel off the texels' grid, so that no pixel's centre falls on a texel's edge, where the
+        // nearest texel could be either.
         static Vector4[] Painted(Sprite sprite)
         {
             var picture = new DrawList();
-            Session.Of(scene => scene.Part(sprite)).App.Draw(picture);
+            var off = 0.05f * 2 * View.HalfWidth / 540;
+            Session.Of(scene => scene.Part(sprite, off, off)).App.Draw(picture);
             return BakedPainter.Paint(picture, 540, 960);
         }
     }
+
+    [Fact]
+    public void TheStarsPiecesLeaveOutMostOfTheirTiles()
+    {
+        Assert.InRange(Art.Skies.Stars.Near.Pieces!.Sum(piece => piece.Size.X * piece.Size.Y), 0.001f, 0.1f);
+        Assert.InRange(Art.Skies.Stars.Far.Pieces!.Sum(piece => piece.Size.X * piece.Size.Y), 0.1f, 0.5f);
+    }
+
+    private static IEnumerable<Sprite> Sprites => typeof(Art).GetNestedTypes().SelectMany(AllIn);
+
+    private static IEnumerable<Sprite> AllIn(Type type) =>
+        type.GetFields().Where(field => field.FieldType == typeof(Sprite)).Select(field => (Sprite)field.GetValue(null)!)
+            .Concat(type.GetNestedTypes().SelectMany(AllIn));
+
+    public static TheoryData<string> DrawnInPieces => [.. Sprites.Where(sprite => sprite.Pieces is not null).Select(sprite => sprite.Name)];
 
     public static TheoryData<int> EverySky => [0, .. Enumerable.Range(1, GameConfig.LastLevel)];
 
