@@ -23,8 +23,14 @@ public static class Input
 
     public static bool PointerReleased => Run.Value.Touches is [{ Phase: TouchPhase.Ended }, ..];
 
-    /// <summary>The key went down in this frame, and no <see cref="InputShield"/> took it.</summary>
+    /// <summary>
+    /// The key went down in this frame, and no <see cref="InputShield"/> took it. A key that goes down while the scene
+    /// is being left or something is still coming in is dropped, as a press is.
+    /// </summary>
     public static bool KeyPressed(Key key) => !Run.Value.IsShielded && Run.Value.Keys.Contains(key);
+
+    /// <summary>Presses and keys are dropped now: the scene is being left, or something is still coming in.</summary>
+    public static bool IsHeld => Openings.Hold();
 
     internal static void Post(InputEvent input) =>
         Run.Value.Queue.Enqueue(input with { Position = View.Bounds.Clamp(input.Position) });
@@ -77,7 +83,7 @@ public static class Input
             case InputKind.Wheel:
                 router.Wheel(PointerPosition, input.Amount);
                 break;
-            case InputKind.KeyDown:
+            case InputKind.KeyDown when !Openings.Hold():
                 run.Keys.Add(input.Key);
                 break;
         }

@@ -33,7 +33,7 @@ internal sealed class TouchRouter
 
     public void Press(int finger, Vector2 point)
     {
-        if (TopAt(point) is not { IsAwake: true } area)
+        if (TopAt(point) is not { IsAwake: true } area || Openings.Hold(area.Node))
             return;
         var grip = grips[finger] = new Grip(area, area.Node.FindAbove<ScrollList>()) { Point = point };
         grip.List?.Grab();
@@ -71,7 +71,7 @@ internal sealed class TouchRouter
     }
 
     /// <summary>Whether one object is drawn after another.</summary>
-    private static bool IsOver(Node a, Node b)
+    internal static bool IsOver(Node a, Node b)
     {
         if (a.Depth != b.Depth)
             return a.Depth > b.Depth;
