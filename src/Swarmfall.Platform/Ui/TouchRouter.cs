@@ -33,7 +33,7 @@ internal sealed class TouchRouter
 
     public void Press(int finger, Vector2 point)
     {
-        if (TopAt(point) is not { IsAwake: true } area || Openings.Hold(area.Node))
+        if (TopAt(point) is not { IsAwake: true } area)
             return;
         var grip = grips[finger] = new Grip(area, area.Node.FindAbove<ScrollList>()) { Point = point };
         grip.List?.Grab();

@@ -57,8 +57,12 @@ public sealed class UiTests : StageTest
     [Fact]
     public void Presses_and_keys_are_dropped_while_a_panel_comes_in_over_them_and_while_the_scene_is_left()
     {
-        var keys = 0;
-        Stage.Add(new Probe { EachFrame = () => keys += Input.KeyPressed(Key.Space) ? 1 : 0 });
+        var (keys, presses) = (0, 0);
+        Stage.Add(new Probe
+        {
+            EachFrame = () => (keys, presses) =
+                (keys + (Input.KeyPressed(Key.Space) ? 1 : 0), presses + (Input.PointerReleased ? 1 : 0)),
+        });
         AddButton(Stage.Canvas("menu", 1), "under");
         AddButton(Stage.Canvas("badge", 3), "over", 384);
         var panel = Stage.Canvas("panel", 2, on: false);
@@ -68,13 +72,13 @@ public sealed class UiTests : StageTest
         panel.Show();
         PressEach();
         Assert.Equal(["over"], clicks);
-        Assert.Equal(0, keys);
+        Assert.Equal((0, 1), (keys, presses));
 
         Game.Wait(0.5f);
         clicks.Clear();
         PressEach();
         Assert.Equal(["under", "in panel", "over"], clicks);
-        Assert.Equal(1, keys);
+        Assert.Equal((1, 4), (keys, presses));
 
         // A key in the frame in which another scene has been asked for would act on the one that is going.
         Scene.Load("scene");
