@@ -122,7 +122,8 @@ start_game() {
   (($#)) || set -- dotnet "$game"
   (cd "${folder:-.}" && exec "$@") >"$log" 2>"$errors" &
   pid=$!
-  await logged "Scene NEWHOME"
+  # A click before the menu's door has opened is dropped.
+  await logged "Scene NEWHOME settled"
   window=$(xdotool search --onlyvisible --name '^Swarmfall$') || fail "there is no window"
 }
 

@@ -156,6 +156,20 @@ public class OlderScenesTests
 
     private static void TapStop(Session game, int level) => game.Tap(Camera.ToView(Stop(level).Position));
 
+    [Fact]
+    public void HomeTakesNoPickWhileItsDoorsPopIn()
+    {
+        var game = MenuWith(0);
+        Scene.Load(SceneNames.Home);
+        game.Until(() => game.Locate("home map") is not null);
+        game.Tap(game.Locate("home map")!.Value);
+        game.Wait(1);
+        Assert.Equal((SceneNames.Home, false), (Scene.Name, Scene.IsEnding));
+
+        game.Press("home map");
+        game.UntilScene(SceneNames.Map);
+    }
+
     private static Session ToHome(Session game)
     {
         game.App.MakeCurrent();
@@ -170,7 +184,7 @@ public class OlderScenesTests
         game.App.MakeCurrent();
         Scene.Load(SceneNames.Map);
         game.UntilScene(SceneNames.Map);
-        game.Step();
+        game.Until(() => !Input.IsHeld);
     }
 
     /// <summary>Drags a finger sideways across the middle of the view, over a third of a second.</summary>

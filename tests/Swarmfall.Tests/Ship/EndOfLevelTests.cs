@@ -117,5 +117,24 @@ public sealed class EndOfLevelTests
         Assert.Equal(208, Earned);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASummaryLogsItsDebugLinesOnlyWhenAskedAndNoErrors(bool debug)
+    {
+        game.Host.LogsDebug = debug;
+        Ship.ShowWin();
+        game.Press("doublecoins", within: 20);
+        game.Press("close advert");
+        game.Press("doublecoins");
+        game.Wait(7);
+        game.Press("map");
+        game.UntilScene(SceneNames.MainMenu);
+
+        Assert.Empty(game.Host.Errors);
+        Assert.Equal(debug, game.Host.DebugLines.Contains($"P Coins {Savings + 208}"));
+        Assert.True(debug || game.Host.DebugLines.Count == 0);
+    }
+
     private void UntilSummaryEnds() => game.Until(() => Ship.sumaryView.DoubleCoinBtn.IsOn);
 }

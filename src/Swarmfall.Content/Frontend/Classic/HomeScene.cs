@@ -128,7 +128,7 @@ public static class HomeScene
     private static void Animate(Node door, Node inner, float leavesTo)
     {
         var animator = door.Add(new Animator());
-        animator.State("pop", 0.3f).Default().Scale(inner, [(0, 0.5f), (0.7f, 1.08f, Easing.OutQuad), (1, 1)])
+        animator.State("pop", 0.3f).Default().Opening().Scale(inner, [(0, 0.5f), (0.7f, 1.08f, Easing.OutQuad), (1, 1)])
             .Opacity(inner, Curve.Ramp(0, 1));
         for (var leave = 1; leave <= 3; leave++)
         {

@@ -30,7 +30,7 @@ public static class LuckyBoxLayer
 
         // Opening a crate switches every collider off; each time the box comes in, they are all back.
         var animator = root.Add(new Animator());
-        animator.State("show", 0.3f).Default().Opacity(root, Curve.Ramp(0, 1, Easing.OutQuad)).Event(0, () =>
+        animator.State("show", 0.3f).Default().Opening().Opacity(root, Curve.Ramp(0, 1, Easing.OutQuad)).Event(0, () =>
         {
             dimmer.Show();
             colliders.ForEach(collider => collider.Show());
