@@ -1,0 +1,105 @@
+using static Swarmfall.Tests.MenuPlay;
+
+namespace Swarmfall.Tests;
+
+/// <summary>What the menus show can be read: no text lies over another, and no tutorial hand over any.</summary>
+public class LayoutTests
+{
+    /// <summary>A menu, reached by pressing buttons in turn, from the main menu of a new player or a veteran.</summary>
+    public static TheoryData<string, string, string[]> Menus => new()
+    {
+        { "play", New, [] },
+        { "settings", New, ["settings"] },
+        { "new map", New, ["play"] },
+        { "first chooser", New, ["play", "level 1", "buy shield", "buy bomb"] },
+        { "lucky card", New, ["lucky card"] },
+        { "map", Old, ["play"] },
+        { "store", Old, ["play", "store"] },
+        { "store ships", Old, ["play", "store", "ships tab"] },
+        { "buy ship", Old, ["play", "store", "ships tab", "store unlock 1"] },
+        { "upgrade", Old, ["play", "store", "ships tab", "store upgrade 0"] },
+        { "chooser", Old, ["play", "level 12"] },
+        { "daily bonus", Due, [] },
+        { "classic home", Old, Classic() },
+        { "classic settings", Old, Classic("home settings") },
+        { "classic daily reward", Old, Classic("home daily reward") },
+        { "lucky box", Old, Classic("home lucky box") },
+        { "star map", Old, Classic("home map") },
+        { "classic store", Old, Classic("home shop") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Menus))]
+    public void NoTextOfASettledMenuLiesOverAnother(string menu, string player, string[] presses)
+    {
+        Reach(player, presses);
+        var overlaps = ScreenTexts.Now().Overlaps().ToList();
+        Assert.True(overlaps.Count == 0, $"In the {menu}: {string.Join("; ", overlaps)}");
+    }
+
+    /// <summary>The coins that a crate gives fly to the counter: on their way, and once there, they cover no word.</summary>
+    [Fact]
+    public void TheLuckyBoxsRewardCrossesNoText()
+    {
+        var game = Reach(Old, Classic("home lucky box"));
+        game.Press("box 2");
+        for (var frame = 0; game.Locate("close lucky box") is null; frame += 3)
+        {
+            Assert.True(frame < 6 * 60, "The coins never reached the counter.");
+            game.Step(3);
+            var overlaps = ScreenTexts.Now().Overlaps().ToList();
+            Assert.True(overlaps.Count == 0, $"After {frame} frames: {string.Join("; ", overlaps)}");
+        }
+    }
+
+    private const string New = "new", Old = "veteran", Due = "veteran on day 6";
+
+    private static Session Reach(string player, string[] presses)
+    {
+        var game = player == New ? Sessions.AtMenu() : Sessions.AtMenu(host: Veteran(player == Due));
+        game.Wait(1.5f);
+        foreach (var button in presses)
+        {
+            if (button == ClassicHome)
+            {
+                game.PressAll("settings", "older home");
+                game.UntilScene(SceneNames.Home);
+                game.Wait(1);
+            }
+            else if (button == "home map")
+            {
+                game.Press(button);
+                game.UntilScene(SceneNames.Map);
+                game.Wait(1);
+                if (game.Locate("close advert") is not null)
+                    game.Press("close advert");
+            }
+            else if (button == "home shop")
+            {
+                game.Press(button);
+                game.UntilScene(SceneNames.Shop);
+            }
+            else
+            {
+                game.Press(button);
+            }
+            game.Wait(1);
+        }
+        return game;
+    }
+
+    private const string ClassicHome = "(classic home)";
+
+    private static string[] Classic(params string[] presses) => [ClassicHome, .. presses];
+
+    /// <summary>A player on level 12 with coins to spend and upgrades, and maybe a sixth day's bonus due.</summary>
+    private static HeadlessHost Veteran(bool isDue)
+    {
+        var host = Returning(12480, ("highscore", 48200), ("currentupgradeship0", 4), ("shieldupgrade", 3),
+            ("bombupgrade", 10), ("magnetupgrade", 7), ("DaysCount", isDue ? 5 : 15));
+        for (var level = 2; level <= 12; level++)
+            host.Saved[$"unlock{level}"] = 1;
+        host.Saved["LastGiftDateTime"] = "Monday, 11 March 2030";
+        return host;
+    }
+}
