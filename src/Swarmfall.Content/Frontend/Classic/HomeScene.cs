@@ -163,7 +163,7 @@ public static class HomeScene
         body.Icon(Art.Ui.Icons.Calendar, 0, 180, 150, Ink.Cyan);
         body.Label("YOUR COINS", 0, 40, 34, Ink.Soft, weight: TextWeight.Bold);
         var coins = body.CoinCounter(0, -36);
-        body.Paragraph("A new reward waits in the main menu every day, fifteen days in a row.", 0, -170, 700, 36);
+        body.Paragraph("A new reward waits in the main menu each day, for fifteen days.", 0, -170, 700, 36);
         body.TextButton("daily reward later", "LATER", -190, -340, 350, MenuKit.WithClick(dialog.Close));
         body.TextButton("daily reward main menu", "MAIN MENU", 190, -340, 350,
             MenuKit.WithClick(() => SceneChange.Through(overlay, SceneNames.MainMenu)), ButtonLook.Main);
