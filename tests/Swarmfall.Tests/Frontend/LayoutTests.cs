@@ -37,6 +37,44 @@ public class LayoutTests
         Assert.True(overlaps.Count == 0, $"In the {menu}: {string.Join("; ", overlaps)}");
     }
 
+    /// <summary>A screen has one name: the button that opens it says the name that the screen shows.</summary>
+    [Theory]
+    [InlineData(New, new string[0], "settings")]
+    [InlineData(New, new string[0], "lucky card")]
+    [InlineData(New, new string[0], "daily bonus")]
+    [InlineData(New, new[] { "play" }, "store")]
+    [InlineData(New, new[] { "play" }, "ships")]
+    [InlineData(New, new[] { "play" }, "map lucky card")]
+    [InlineData(New, new[] { "play" }, "map settings")]
+    [InlineData(Old, new[] { "settings" }, "older home")]
+    [InlineData(Old, new[] { ClassicHome }, "home settings")]
+    [InlineData(Old, new[] { ClassicHome }, "home daily reward")]
+    [InlineData(Old, new[] { ClassicHome }, "home lucky box")]
+    [InlineData(Old, new[] { ClassicHome }, "home map")]
+    [InlineData(Old, new[] { ClassicHome }, "home shop")]
+    [InlineData(Old, new[] { ClassicHome, "home map" }, "map shop")]
+    public void AButtonIsNamedAsTheScreenItOpens(string player, string[] presses, string button)
+    {
+        var game = Reach(player, presses);
+        var caption = CaptionOf(button);
+        Reach(game, [button]);
+        var texts = ScreenTexts.Now().Texts.Select(text => text.Text).ToList();
+        Assert.True(texts.Contains(caption!), $"\"{button}\" says {caption}, and opens {string.Join(", ", texts.Take(4))}.");
+    }
+
+    /// <summary>The item upgrades are one place, reached from either home and from the older map: it has one name.</summary>
+    [Fact]
+    public void TheStoreHasOneNameFromEitherHome()
+    {
+        var game = Reach(Old, ["play"]);
+        var names = new List<string?> { CaptionOf("store") };
+        Reach(game, ["map back", ClassicHome]);
+        names.Add(CaptionOf("home shop"));
+        Reach(game, ["home map"]);
+        names.Add(CaptionOf("map shop"));
+        Assert.Single(names.Distinct());
+    }
+
     /// <summary>The coins that a crate gives fly to the counter: on their way, and once there, they cover no word.</summary>
     [Fact]
     public void TheLuckyBoxsRewardCrossesNoText()
@@ -52,36 +90,29 @@ public class LayoutTests
         }
     }
 
+    private static string? CaptionOf(string button) =>
+        Scene.Find(button)!.Subtree().Select(node => node.Find<Label>()?.Text).First(text => text is { Length: > 0 });
+
     private const string New = "new", Old = "veteran", Due = "veteran on day 6";
 
     private static Session Reach(string player, string[] presses)
     {
         var game = player == New ? Sessions.AtMenu() : Sessions.AtMenu(host: Veteran(player == Due));
         game.Wait(1.5f);
-        foreach (var button in presses)
+        return Reach(game, presses);
+    }
+
+    private static Session Reach(Session game, string[] presses)
+    {
+        foreach (var button in presses.SelectMany(press => press == ClassicHome ? (string[])["settings", "older home"] : [press]))
         {
-            if (button == ClassicHome)
+            game.Press(button);
+            if (button switch { "older home" => SceneNames.Home, "home map" => SceneNames.Map, "home shop" or "map shop" => SceneNames.Shop, _ => null } is { } scene)
             {
-                game.PressAll("settings", "older home");
-                game.UntilScene(SceneNames.Home);
-                game.Wait(1);
-            }
-            else if (button == "home map")
-            {
-                game.Press(button);
-                game.UntilScene(SceneNames.Map);
+                game.UntilScene(scene);
                 game.Wait(1);
                 if (game.Locate("close advert") is not null)
                     game.Press("close advert");
-            }
-            else if (button == "home shop")
-            {
-                game.Press(button);
-                game.UntilScene(SceneNames.Shop);
-            }
-            else
-            {
-                game.Press(button);
             }
             game.Wait(1);
         }

@@ -187,7 +187,7 @@ public static class MapScene
         var chosen = bar.Label("", 0, 150, 44, Ink.Bright, weight: TextWeight.Bold);
         bar.Loops(1).Track(_ => chosen.Text = Caption(LevelManager.SelectedLevel));
         bar.TextButton("map play", "PLAY", 0, -20, 440, map.PlaySelectedLevel, ButtonLook.Main, Art.Ui.Icons.Play, 150);
-        bar.Tile("map shop", "SHOP", Art.Ui.Icons.Store, -380, -20, () => ui.MapClickEvent("shop"), width: 220);
+        bar.Tile("map shop", "STORE", Art.Ui.Icons.Store, -380, -20, () => ui.MapClickEvent("shop"), width: 220);
         bar.Tile("map main menu", "MAIN MENU", Art.Ui.Icons.Home, 380, -20,
             () => map.LoadSelectedScene(SceneNames.MainMenu), width: 220);
     }

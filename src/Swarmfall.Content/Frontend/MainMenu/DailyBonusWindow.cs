@@ -48,7 +48,7 @@ public static class DailyBonusWindow
         promise.Text = Promise(bonus.golds);
         collect.Clicked = bonus.GetGift;
         touch.Clicked = bonus.GetGift;
-        menu.PlayCanvas.Tile("daily bonus", "DAILY", Art.Ui.Icons.Calendar, -PlayScreen.SideTileX, PlayScreen.PlayY,
+        menu.PlayCanvas.Tile("daily bonus", "DAILY BONUS", Art.Ui.Icons.Calendar, -PlayScreen.SideTileX, PlayScreen.PlayY,
             menu.ShowDailyBonus, Ink.Gold);
 
         bonus.Items.AddRange(cells.Take(bonus.MaxDayCount));
