@@ -5,7 +5,8 @@ namespace Swarmfall.Tests;
 /// <summary>
 /// The texts that a picture shows, each in the rectangle that the window's typeface gives it. Those under the last
 /// veil over the whole view are left out, since what lies under a dimmed popup is not read, and so is a text that a
-/// plate drawn later hides whole, such as a level's number under its lock.
+/// plate drawn later hides whole, such as a level's number under its lock. The ship's names and the logo are pictures
+/// of words, and count as texts.
 /// </summary>
 internal sealed class ScreenTexts
 {
@@ -14,6 +15,8 @@ internal sealed class ScreenTexts
 
     /// <summary>The share of a plate, on each side, that may be clear or rounded: a little across, more up and down.</summary>
     private static readonly Vector2 Rim = new(0.02f, 0.15f);
+
+    private static readonly HashSet<Sprite> Lettering = [.. ShipDisplays.Names, Art.Ui.Logo];
 
     private static readonly ThreadLocal<TextBoxes> Measure = new(() => new TextBoxes());
 
@@ -44,12 +47,14 @@ internal sealed class ScreenTexts
                         continue;
                     }
                     var area = Bounds(quad);
+                    if (Lettering.Contains(quad.Sprite))
+                        texts.Add((quad.Sprite.Name, area));
                     plate = plate.Sprite == quad.Sprite
                         ? (quad.Sprite, new Area(Vector2.Min(plate.Area.Min, area.Min), Vector2.Max(plate.Area.Max, area.Max)))
                         : (quad.Sprite, area);
                     var middle = new Area(
                         Vector2.Lerp(plate.Area.Min, plate.Area.Max, Rim), Vector2.Lerp(plate.Area.Max, plate.Area.Min, Rim));
-                    texts.RemoveAll(text => middle.Contains(text.Box.Min) && middle.Contains(text.Box.Max));
+                    texts.RemoveAll(text => text.Box != area && middle.Contains(text.Box.Min) && middle.Contains(text.Box.Max));
                 }
                 continue;
             }

@@ -6,6 +6,9 @@ namespace Swarmfall.Game;
 /// </summary>
 public sealed class Hand : Component
 {
+    /// <summary>The tag of a picture of words, such as a ship's name, which the glove keeps clear of as of a text.</summary>
+    public const string Lettering = "lettering";
+
     private const float TapSeconds = 0.9f, TapDepth = 26;
 
     /// <summary>What the glove costs for each point of it over a text, off the screen, on another button or its own.</summary>
@@ -140,25 +143,38 @@ public sealed class Hand : Component
     }
 
     /// <summary>
-    /// Where the texts that are on lie, in view units, a little larger than they are. A text's width is reckoned
-    /// from its letters, within the room it is given.
+    /// Where the texts and pictures of words that are on lie, in view units, a little larger than they are. A text's
+    /// width is reckoned from its letters, within the room it is given.
     /// </summary>
-    private List<Area> TextsInSight()
+    private static List<Area> TextsInSight()
     {
         var texts = new List<Area>();
         foreach (var label in Scene.All<Label>())
         {
-            if (!label.IsRunning || label.Color.A <= 0 || label.Text.Length == 0 || IsOnScreen(label.Node) is false)
+            if (!label.IsRunning || label.Color.A <= 0 || label.Text.Length == 0 || !IsOnScreen(label.Node))
                 continue;
             var (width, height) = Extent(label);
             var left = label.Align switch { TextAlign.Left => 0, TextAlign.Centre => -width / 2, _ => -width };
-            var local = new Area(new Vector2(left - TextMargin, -height / 2 - TextMargin),
-                new Vector2(left + width + TextMargin, height / 2 + TextMargin));
-            Vector2[] corners = [local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y)];
-            var inWorld = Array.ConvertAll(corners, label.Node.ToWorld);
-            texts.Add(new Area(inWorld.Aggregate(Vector2.Min), inWorld.Aggregate(Vector2.Max)));
+            texts.Add(InWorld(label.Node, new Area(new Vector2(left, -height / 2), new Vector2(left + width, height / 2))));
+        }
+        foreach (var lettering in Scene.AllByTag(Lettering))
+        {
+            if (lettering.Find<Image>() is { Sprite: { } sprite } image && IsOnScreen(lettering))
+            {
+                var size = image.Size ?? sprite.Size;
+                var topLeft = sprite.Pivot / sprite.Size * size * new Vector2(-1, 1);
+                texts.Add(InWorld(lettering, new Area(topLeft - new Vector2(0, size.Y), topLeft + new Vector2(size.X, 0))));
+            }
         }
         return texts;
+    }
+
+    private static Area InWorld(Node node, Area local)
+    {
+        local = new Area(local.Min - new Vector2(TextMargin), local.Max + new Vector2(TextMargin));
+        Vector2[] corners = [local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y)];
+        var inWorld = Array.ConvertAll(corners, node.ToWorld);
+        return new Area(inWorld.Aggregate(Vector2.Min), inWorld.Aggregate(Vector2.Max));
     }
 
     /// <summary>A label's width and height in its own units: capitals are about 0.7 of an em wide, other letters less.</summary>
