@@ -43,7 +43,8 @@ public static class HomeScene
             txtHighScore = highScore,
             dailyReward = daily,
             coinDailyBonus = dailyCoins,
-            CoinBar = balance.Node.Parent!,
+            // The coins of the lucky box land on the counter's coin, not over its figure.
+            CoinBar = balance.Node.Parent!.FindChild(Art.Items.Coins.Turn0.Name)!,
             LuckyBox = lucky.Root,
             Boxes = lucky.Boxes,
             closecollider = lucky.Close,
