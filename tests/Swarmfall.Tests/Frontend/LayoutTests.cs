@@ -20,6 +20,9 @@ public class LayoutTests
         { "upgrade", Old, ["play", "store", "ships tab", "store upgrade 0"] },
         { "chooser", Old, ["play", "level 12"] },
         { "daily bonus", Due, [] },
+        { "pause", Flying, ["pause"] },
+        { "restart", Flying, ["pause", "restart"] },
+        { "quit", Flying, ["pause", "home", "close advert"] },
         { "classic home", Old, Classic() },
         { "classic settings", Old, Classic("home settings") },
         { "classic daily reward", Old, Classic("home daily reward") },
@@ -33,7 +36,9 @@ public class LayoutTests
     public void NoTextOfASettledMenuLiesOverAnother(string menu, string player, string[] presses)
     {
         Reach(player, presses);
-        var overlaps = ScreenTexts.Now().Overlaps().ToList();
+        var screen = ScreenTexts.Now();
+        Assert.True(screen.Texts.Count >= 3, $"The {menu} shows {string.Join(", ", screen.Texts.Select(text => text.Text))}.");
+        var overlaps = screen.Overlaps().ToList();
         Assert.True(overlaps.Count == 0, $"In the {menu}: {string.Join("; ", overlaps)}");
     }
 
@@ -42,6 +47,8 @@ public class LayoutTests
     [InlineData(New, new string[0], "settings")]
     [InlineData(New, new string[0], "lucky card")]
     [InlineData(New, new string[0], "daily bonus")]
+    [InlineData(New, new string[0], "rate")]
+    [InlineData(New, new string[0], "exit")]
     [InlineData(New, new[] { "play" }, "store")]
     [InlineData(New, new[] { "play" }, "ships")]
     [InlineData(New, new[] { "play" }, "map lucky card")]
@@ -93,12 +100,17 @@ public class LayoutTests
     private static string? CaptionOf(string button) =>
         Scene.Find(button)!.Subtree().Select(node => node.Find<Label>()?.Text).First(text => text is { Length: > 0 });
 
-    private const string New = "new", Old = "veteran", Due = "veteran on day 6";
+    private const string New = "new", Old = "veteran", Due = "veteran on day 6", Flying = "in level 3";
 
     private static Session Reach(string player, string[] presses)
     {
-        var game = player == New ? Sessions.AtMenu() : Sessions.AtMenu(host: Veteran(player == Due));
-        game.Wait(1.5f);
+        var game = player switch
+        {
+            New => Sessions.AtMenu(),
+            Flying => Sessions.InLevel(3),
+            _ => Sessions.AtMenu(host: Veteran(player == Due)),
+        };
+        game.Wait(player == Flying ? 3 : 1.5f);
         return Reach(game, presses);
     }
 

@@ -23,7 +23,7 @@ public static class PlayScreen
         [
             ("settings", "SETTINGS", Art.Ui.Icons.Settings, menu.ShowSetting),
             ("lucky card", "LUCKY CARD", Art.Ui.Icons.Cards, menu.OpenLuckyCard),
-            ("rate", "RATE", Art.Ui.Icons.Star, MenuKit.WithClick(ui.OpenRateUsPanel)),
+            ("rate", "RATE US", Art.Ui.Icons.Star, MenuKit.WithClick(ui.OpenRateUsPanel)),
             ("more games", "MORE", Art.Ui.Icons.Grid, MenuKit.WithClick(ui.MoreGames)),
             ("exit", "EXIT", Art.Ui.Icons.Exit, askToExit),
         ];
