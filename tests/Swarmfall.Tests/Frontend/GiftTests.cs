@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 using static Swarmfall.Tests.MenuPlay;
 
 namespace Swarmfall.Tests;
@@ -45,6 +46,21 @@ public class GiftTests
         // The date reads back, and the same day pays no more.
         Sessions.AtMenu(host: game.Host).Until(() => Bonus.HasReadState);
         Assert.False(Bonus.CanUserGetGift);
+    }
+
+    /// <summary>What the window says of its gifts holds for the table that it pays from.</summary>
+    [Fact]
+    public void TheWindowSaysWhatItsTablePays()
+    {
+        MenuWith(0);
+        var golds = Bonus.golds;
+        var said = Bonus.dailyBonusView.Subtree().Except(Bonus.NoInternetMessage!.Subtree())
+            .Select(node => node.Find<Label>()?.Text ?? "")
+            .Single(text => text.Contains("day", StringComparison.Ordinal));
+        var figures = Regex.Matches(said, "[0-9]+").Select(figure => int.Parse(figure.Value, CultureInfo.InvariantCulture));
+        Assert.All(figures, figure => Assert.Contains(figure, (int[])[golds[0], golds[^1], golds.Length]));
+        var grows = golds.Zip(golds.Skip(1)).All(pair => pair.Second > pair.First);
+        Assert.True(grows || !said.Contains("bigger", StringComparison.Ordinal), $"It says \"{said}\" of {string.Join(", ", golds)}.");
     }
 
     [Fact]

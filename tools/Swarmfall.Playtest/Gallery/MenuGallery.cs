@@ -74,6 +74,8 @@ internal sealed class MenuGallery : IGalleryChapter
         See("store-hand");
         See("store-hand-upgrade", "ships");
         See("store-hand-items", "store upgrade 0", "close upgrade");
+        See("store-hand-coin", "items tab");
+        See("store-hand-back", "upgrade shield");
 
         // What the window says when the web clock's answer is no date.
         game = Sessions.AtMenu(host: Veteran(newestLevel: 2));

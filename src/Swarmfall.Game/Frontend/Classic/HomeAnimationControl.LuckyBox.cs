@@ -17,6 +17,9 @@ public sealed partial class HomeAnimationControl
 
     private const int CoinsPerShare = 50, MostShares = 7;
 
+    /// <summary>The size of the coins when they reach the counter, against their size out of the box.</summary>
+    private const float ClaimedScale = 0.3f;
+
     public required Node LuckyBox { get; init; }
     public required IReadOnlyList<LuckyBoxParts> Boxes { get; init; }
     public required Node closecollider { get; init; }
@@ -33,6 +36,11 @@ public sealed partial class HomeAnimationControl
         if (opened is not { } box)
             return;
         blackTransparent.Hide();
+
+        // The coins go into the counter, which then says how many they were: their figure would cross the words on
+        // the way and land over the counter's own.
+        box.coinreward.Node.Hide();
+        box.rewardbox.ScaleTo(new Vector2(ClaimedScale), 1.5f);
         box.rewardbox.MoveTo(CoinBarPos, 1.5f).Eased(Easing.OutCubic).OnComplete(CompleteClaimReward);
     }
 
@@ -96,6 +104,7 @@ public sealed partial class HomeAnimationControl
         box.rewardbox.Follow(path.Waypoints, path).OnComplete(completeAnimate);
         box.rewardbox.ScaleTo(new Vector2(1.5f), path.Duration);
         box.coinreward.Text = $"{totalCoinReward}";
+        box.coinreward.Node.Show();
         yield return Wait.Frame;
     }
 
