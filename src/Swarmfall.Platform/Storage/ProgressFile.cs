@@ -10,6 +10,7 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
 {
     public const string RestoredNotice = "Your progress file was damaged. The last good copy was loaded.";
     public const string LostNotice = "Your progress file was damaged and has been set aside.";
+    public const string UnusableNotice = "Some saved values can't be used and start afresh. The file is kept as it was.";
     public const string CannotSaveNotice = "Your progress can't be saved. You can still play.";
 
     private readonly string mainPath = Path.Combine(folder, "progress.json");
@@ -20,7 +21,13 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
     private bool toldCannotSave;
 
     /// <summary>A file that could be neither read nor set aside may hold good progress, and must stay.</summary>
-    private bool mustNotWrite;
+    private volatile bool mustNotWrite;
+
+    /// <summary>The copy that the values were loaded from, and its bytes until they are set aside.</summary>
+    private string? loadedPath;
+    private byte[]? found;
+    private string? foundKeptAs;
+    private bool toldUnusable;
 
     public string? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
 
@@ -45,7 +52,7 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             mustNotWrite = true;
-            ReportCannotSave(error);
+            ReportCannotSave(error.Message);
             return new Dictionary<string, object>();
         }
     }
@@ -54,6 +61,20 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
     {
         Volatile.Write(ref unsaved, values);
         writing = writing.ContinueWith(_ => WriteUnsaved(), TaskScheduler.Default);
+    }
+
+    /// <summary>Keeps the bytes that were loaded beside the progress, once, whatever has been saved since.</summary>
+    public void SetAside(string problem)
+    {
+        if (!toldUnusable)
+        {
+            toldUnusable = true;
+            foundKeptAs = found is null ? null : WriteAside(found);
+            found = null;
+            notices.Enqueue(UnusableNotice);
+        }
+        var kept = foundKeptAs is null ? "" : $"; the file as it was found is kept as {Path.GetFileName(foundKeptAs)}";
+        logError($"{loadedPath ?? mainPath}: {problem}, so its default is used{kept}");
     }
 
     public void Dispose()
@@ -66,34 +87,54 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
     {
         try
         {
-            return FlatJson.Read(
-                File.ReadAllBytes(path),
-                (_, value) => value is int or string ? null : "must be an integer or a string");
+            var content = File.ReadAllBytes(path);
+            var values = FlatJson.Read(content, (_, value) => value is int or string ? null : "must be an integer or a string");
+            (loadedPath, found) = (path, content);
+            return values;
         }
         catch (FormatException error)
         {
             logError($"{path}: {error.Message}");
-            SetAside(path);
+            CopyAside(path);
             return null;
         }
     }
 
     // Copied, not moved: were the game killed before the repair, a missing file would read as a new player.
-    private void SetAside(string path)
+    private void CopyAside(string path)
     {
-        var freeName = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"progress.damaged-{number}.json"))
-            .First(name => !Path.Exists(name));
         try
         {
-            File.Copy(path, freeName);
+            File.Copy(path, FreeName());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             mustNotWrite = true;
-            ReportCannotSave(error);
+            ReportCannotSave(error.Message);
         }
     }
+
+    private string? WriteAside(byte[] content)
+    {
+        var name = FreeName();
+        try
+        {
+            using var file = new FileStream(name, FileMode.CreateNew, FileAccess.Write);
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+            return name;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            mustNotWrite = true;
+            ReportCannotSave(error.Message);
+            return null;
+        }
+    }
+
+    private string FreeName() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.Combine(folder, $"progress.damaged-{number}.json"))
+        .First(name => !Path.Exists(name));
 
     /// <summary>Writes only the newest values. If that fails they stay unsaved, for one more try at the exit.</summary>
     private void WriteUnsaved()
@@ -111,7 +152,7 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            ReportCannotSave(error);
+            ReportCannotSave(error.Message);
         }
     }
 
@@ -126,11 +167,11 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         File.Move(draft, path, overwrite: true);
     }
 
-    private void ReportCannotSave(Exception error)
+    private void ReportCannotSave(string reason)
     {
         if (Interlocked.Exchange(ref toldCannotSave, true))
             return;
-        logError($"Progress can't be saved in {folder}: {error.Message}");
+        logError($"Progress can't be saved in {folder}: {reason}");
         notices.Enqueue(CannotSaveNotice);
     }
 }

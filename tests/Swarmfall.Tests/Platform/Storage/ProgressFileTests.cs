@@ -132,6 +132,32 @@ public sealed class ProgressFileTests : IDisposable
     }
 
     [Fact]
+    public void AValueThatCannotBeUsedKeepsTheFileAsItWasFound()
+    {
+        const string found = "{ \"coins\": \"many\", \"day\": 5 }";
+        File.WriteAllText(folder["progress.json"], found);
+        File.WriteAllText(folder["progress.damaged-1.json"], "earlier");
+        using var landed = new SemaphoreSlim(0);
+        using (var file = new ProgressFile(folder.Root, errors.Add, _ => landed.Release()))
+        {
+            Assert.Equal(new Dictionary<string, object> { ["coins"] = "many", ["day"] = 5 }, file.Load());
+            file.Save(Progress(1));
+            Assert.True(landed.Wait(TimeSpan.FromMinutes(1)));
+            file.SetAside("\"coins\" is \"many\", which is not a whole number");
+            file.SetAside("\"day\" is 5, which is not text");
+
+            Assert.Equal(ProgressFile.UnusableNotice, file.TakeNotice());
+            Assert.Null(file.TakeNotice());
+        }
+
+        Assert.Equal(["earlier", found], Directory.GetFiles(folder.Root, "*damaged*").Order().Select(File.ReadAllText));
+        Assert.Collection(
+            errors,
+            error => Assert.StartsWith($"{folder["progress.json"]}: \"coins\" is \"many\", which is not a whole number", error),
+            error => Assert.StartsWith($"{folder["progress.json"]}: \"day\" is 5, which is not text", error));
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenIsReportedOnce()
     {
         File.WriteAllText(folder["blocked"], "");
