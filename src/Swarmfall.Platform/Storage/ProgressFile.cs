@@ -9,6 +9,7 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
     : ISettingsStorage, IDisposable
 {
     public const string RestoredNotice = "Your progress file was damaged. The last good copy was loaded.";
+    public const string UnreadableNotice = "Your progress file can't be read. The last good copy was loaded.";
     public const string LostNotice = "Your progress file was damaged and has been set aside.";
     public const string UnusableNotice = "Some saved values can't be used and start afresh. The file is kept as it was.";
     public const string CannotSaveNotice = "Your progress can't be saved. You can still play.";
@@ -22,6 +23,9 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
 
     /// <summary>A file that could be neither read nor set aside may hold good progress, and must stay.</summary>
     private volatile bool mustNotWrite;
+
+    /// <summary>The main copy could not be read and the spare one could: the first save moves the main copy aside.</summary>
+    private bool mainIsInTheWay;
 
     /// <summary>The copy that the values were loaded from, and its bytes until they are set aside.</summary>
     private string? loadedPath;
@@ -37,24 +41,24 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
 
     public IReadOnlyDictionary<string, object> Load()
     {
-        try
-        {
-            if (!File.Exists(mainPath))
-                return new Dictionary<string, object>();
-            if (ReadOrSetAside(mainPath) is { } values)
-                return values;
+        // A missing file is a new player, so that deleting it starts afresh.
+        if (!Path.Exists(mainPath))
+            return new Dictionary<string, object>();
+        if (Read(mainPath, out var isMainUnreadable) is { } values)
+            return values;
 
-            var spare = File.Exists(sparePath) ? ReadOrSetAside(sparePath) : null;
-            notices.Enqueue(spare is null ? LostNotice : RestoredNotice);
-            Save(spare ??= []);
-            return spare;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        var isSpareUnreadable = false;
+        var spare = Path.Exists(sparePath) ? Read(sparePath, out isSpareUnreadable) : null;
+        if (spare is null && (isMainUnreadable || isSpareUnreadable))
         {
             mustNotWrite = true;
-            ReportCannotSave(error.Message);
+            ReportCannotSave("a copy that can't be read may hold good progress");
             return new Dictionary<string, object>();
         }
+        mainIsInTheWay = isMainUnreadable;
+        notices.Enqueue(spare is null ? LostNotice : isMainUnreadable ? UnreadableNotice : RestoredNotice);
+        Save(spare ??= []);
+        return spare;
     }
 
     public void Save(IReadOnlyDictionary<string, object> values)
@@ -83,8 +87,9 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         WriteUnsaved();
     }
 
-    private Dictionary<string, object>? ReadOrSetAside(string path)
+    private Dictionary<string, object>? Read(string path, out bool isUnreadable)
     {
+        isUnreadable = false;
         try
         {
             var content = File.ReadAllBytes(path);
@@ -96,6 +101,13 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         {
             logError($"{path}: {error.Message}");
             CopyAside(path);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A folder in its place, or a file without the right to read it.
+            logError($"{path}: {error.Message}");
+            isUnreadable = true;
             return null;
         }
     }
@@ -145,8 +157,20 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         {
             var json = FlatJson.Write(values);
             Directory.CreateDirectory(folder);
-            Replace(mainPath, json);
-            Replace(sparePath, json);
+            var draft = Draft(mainPath, json);
+            if (mainIsInTheWay)
+            {
+                // What can't be read can't be copied either, so it is moved aside. Its successor is ready by then,
+                // so that the place is empty for a moment only.
+                var name = FreeName();
+                if (Directory.Exists(mainPath))
+                    Directory.Move(mainPath, name);
+                else
+                    File.Move(mainPath, name);
+                mainIsInTheWay = false;
+            }
+            File.Move(draft, mainPath, overwrite: true);
+            File.Move(Draft(sparePath, json), sparePath, overwrite: true);
             Interlocked.CompareExchange(ref unsaved, null, values);
             saved?.Invoke(json);
         }
@@ -156,7 +180,8 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         }
     }
 
-    private static void Replace(string path, byte[] content)
+    /// <summary>Writes a file's next content beside it, all the way to the disk.</summary>
+    private static string Draft(string path, byte[] content)
     {
         var draft = path + ".tmp";
         using (var file = File.Create(draft))
@@ -164,7 +189,7 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
             file.Write(content);
             file.Flush(flushToDisk: true);
         }
-        File.Move(draft, path, overwrite: true);
+        return draft;
     }
 
     private void ReportCannotSave(string reason)

@@ -157,6 +157,48 @@ public sealed class ProgressFileTests : IDisposable
             error => Assert.StartsWith($"{folder["progress.json"]}: \"day\" is 5, which is not text", error));
     }
 
+    /// <summary>The main copy and the spare one: good, unreadable (a folder, or locked while it loads), damaged or missing.</summary>
+    public static TheoryData<string, string, bool> Unreadable => new()
+    {
+        { "folder", "good", true }, { "locked", "good", true },
+        { "folder", "folder", false }, { "folder", "locked", false }, { "locked", "damaged", false },
+        { "folder", "missing", false }, { "damaged", "folder", false }, { "damaged", "locked", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void AFileThatCannotBeReadGivesWayToAGoodCopyOrStaysAsItIs(string main, string spare, bool isRestored)
+    {
+        Make("progress.json", main, coins: 9);
+        Make("progress.backup.json", spare, coins: 7);
+        var (mainBefore, spareBefore) = (State("progress.json"), State("progress.backup.json"));
+
+        using (var file = Open())
+        {
+            using (Lock(main == "locked" ? "progress.json" : spare == "locked" ? "progress.backup.json" : null))
+                Assert.Equal(isRestored ? Progress(7) : [], file.Load());
+            Assert.Equal(isRestored ? ProgressFile.UnreadableNotice : ProgressFile.CannotSaveNotice, file.TakeNotice());
+            file.Save(Progress(1));
+        }
+
+        if (isRestored)
+        {
+            Assert.Equal(mainBefore, State("progress.damaged-1.json"));
+            for (var run = 1; run <= 2; run++)
+            {
+                using var reopened = Open();
+                Assert.Equal(Progress(run), reopened.Load());
+                Assert.Null(reopened.TakeNotice());
+                reopened.Save(Progress(run + 1));
+            }
+            Assert.Equal(State("progress.json"), State("progress.backup.json"));
+        }
+        else
+        {
+            Assert.Equal((mainBefore, spareBefore), (State("progress.json"), State("progress.backup.json")));
+        }
+    }
+
     [Fact]
     public void AFolderThatCannotBeWrittenIsReportedOnce()
     {
@@ -185,6 +227,22 @@ public sealed class ProgressFileTests : IDisposable
     }
 
     private ProgressFile Open() => new(folder.Root, errors.Add);
+
+    private void Make(string name, string kind, int coins)
+    {
+        if (kind == "folder")
+            File.WriteAllText(Directory.CreateDirectory(folder[name]).FullName + "/note", $"a folder with {coins}");
+        else if (kind != "missing")
+            File.WriteAllText(folder[name], kind == "damaged" ? "{ \"coins\": " : $$"""{ "coins": {{coins}}, "day": "\"Größe\" 7" }""");
+    }
+
+    /// <summary>A file's text, or a folder's files and their text.</summary>
+    private string State(string name) => Directory.Exists(folder[name])
+        ? "folder: " + string.Join(", ", Directory.GetFiles(folder[name]).Select(file => $"{Path.GetFileName(file)}: {File.ReadAllText(file)}"))
+        : File.Exists(folder[name]) ? File.ReadAllText(folder[name]) : "missing";
+
+    private FileStream? Lock(string? name) =>
+        name is null ? null : File.Open(folder[name], FileMode.Open, FileAccess.Read, FileShare.None);
 
     private bool IsOnDisk(string name, byte[] json) => File.ReadAllBytes(folder[name]).AsSpan().SequenceEqual(json);
 
