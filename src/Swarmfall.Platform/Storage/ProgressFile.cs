@@ -44,21 +44,35 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         // A missing file is a new player, so that deleting it starts afresh.
         if (!Path.Exists(mainPath))
             return new Dictionary<string, object>();
-        if (Read(mainPath, out var isMainUnreadable) is { } values)
-            return values;
+        var main = Read(mainPath, out var isMainUnreadable);
+        if (main is { IsWhole: true })
+            return Use(main);
 
         var isSpareUnreadable = false;
         var spare = Path.Exists(sparePath) ? Read(sparePath, out isSpareUnreadable) : null;
-        if (spare is null && (isMainUnreadable || isSpareUnreadable))
+        if (spare is { IsWhole: true })
+        {
+            mainIsInTheWay = isMainUnreadable;
+            notices.Enqueue(isMainUnreadable ? UnreadableNotice : RestoredNotice);
+            return Repair(Use(spare));
+        }
+
+        // No copy is whole. What can still be used of one is better than a new player.
+        var rest = main ?? spare;
+        if (isMainUnreadable || isSpareUnreadable)
         {
             mustNotWrite = true;
             ReportCannotSave("a copy that can't be read may hold good progress");
-            return new Dictionary<string, object>();
+            return rest is null ? new Dictionary<string, object>() : Use(rest);
         }
-        mainIsInTheWay = isMainUnreadable;
-        notices.Enqueue(spare is null ? LostNotice : isMainUnreadable ? UnreadableNotice : RestoredNotice);
-        Save(spare ??= []);
-        return spare;
+        if (rest is null)
+        {
+            notices.Enqueue(LostNotice);
+            return Repair([]);
+        }
+        if (rest == spare)
+            notices.Enqueue(RestoredNotice);
+        return Repair(Use(rest));
     }
 
     public void Save(IReadOnlyDictionary<string, object> values)
@@ -87,15 +101,23 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         WriteUnsaved();
     }
 
-    private Dictionary<string, object>? Read(string path, out bool isUnreadable)
+    /// <summary>Reads a copy. One that isn't JSON, or holds something nested, is set aside and gives null.</summary>
+    private Copy? Read(string path, out bool isUnreadable)
     {
         isUnreadable = false;
         try
         {
             var content = File.ReadAllBytes(path);
-            var values = FlatJson.Read(content, (_, value) => value is int or string ? null : "must be an integer or a string");
-            (loadedPath, found) = (path, content);
-            return values;
+            var read = FlatJson.Read(content, (_, value) => value is null ? "must be an integer or a string" : null);
+            var values = read.Where(entry => entry.Value is int or string).ToDictionary();
+            var odd = read.Where(entry => entry.Value is not (int or string))
+                .Select(entry => $"\"{entry.Key}\" is {Json(entry.Value)}").ToList();
+            if (odd.Count == 0)
+                return new(path, content, values, IsWhole: true, KeptAs: null);
+
+            // Values that the game never writes: the file was changed outside it.
+            logError($"{path}: values that are neither whole numbers nor text: {string.Join(", ", odd)}");
+            return new(path, content, values, IsWhole: false, KeptAs: CopyAside(path));
         }
         catch (FormatException error)
         {
@@ -112,17 +134,42 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         }
     }
 
-    // Copied, not moved: were the game killed before the repair, a missing file would read as a new player.
-    private void CopyAside(string path)
+    private static string Json(object value) => value is bool flag ? flag ? "true" : "false" : $"{value}";
+
+    /// <summary>Takes the values of a copy. One that is not whole has been set aside already, and the player is told.</summary>
+    private Dictionary<string, object> Use(Copy copy)
     {
+        loadedPath = copy.Path;
+        if (copy.IsWhole)
+        {
+            found = copy.Content;
+            return copy.Values;
+        }
+        (toldUnusable, foundKeptAs) = (true, copy.KeptAs);
+        notices.Enqueue(UnusableNotice);
+        return copy.Values;
+    }
+
+    private Dictionary<string, object> Repair(Dictionary<string, object> values)
+    {
+        Save(values);
+        return values;
+    }
+
+    // Copied, not moved: were the game killed before the repair, a missing file would read as a new player.
+    private string? CopyAside(string path)
+    {
+        var name = FreeName();
         try
         {
-            File.Copy(path, FreeName());
+            File.Copy(path, name);
+            return name;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             mustNotWrite = true;
             ReportCannotSave(error.Message);
+            return null;
         }
     }
 
@@ -199,4 +246,7 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         logError($"Progress can't be saved in {folder}: {reason}");
         notices.Enqueue(CannotSaveNotice);
     }
+
+    /// <summary>A copy as it was read: the values that the store keeps, and where it was set aside if it held others.</summary>
+    private sealed record Copy(string Path, byte[] Content, Dictionary<string, object> Values, bool IsWhole, string? KeptAs);
 }

@@ -157,6 +157,33 @@ public sealed class ProgressFileTests : IDisposable
             error => Assert.StartsWith($"{folder["progress.json"]}: \"day\" is 5, which is not text", error));
     }
 
+    /// <summary>The spare copy beside a main one that holds values of no kind that the store keeps.</summary>
+    [Theory]
+    [InlineData("good", 7, ProgressFile.RestoredNotice)]
+    [InlineData("missing", 9, ProgressFile.UnusableNotice)]
+    [InlineData("odd", 9, ProgressFile.UnusableNotice)]
+    [InlineData("damaged", 9, ProgressFile.UnusableNotice)]
+    public void ValuesOfNoKindThatTheStoreKeepsCostOnlyThemselvesWhenNoCopyIsWhole(string spare, int coins, string notice)
+    {
+        const string odd = """{ "coins": 9, "day": "\"Größe\" 7", "sound": true, "level": 3.0, "lives": 2.5, "score": 99999999999, "gone": null }""";
+        File.WriteAllText(folder["progress.json"], odd);
+        Make("progress.backup.json", spare, coins: 7);
+        if (spare == "odd")
+            File.WriteAllText(folder["progress.backup.json"], odd);
+
+        using (var file = Open())
+        {
+            Assert.Equal(Progress(coins), file.Load());
+            Assert.Equal(notice, file.TakeNotice());
+            Assert.Null(file.TakeNotice());
+        }
+
+        Assert.Equal(odd, File.ReadAllText(folder["progress.damaged-1.json"]));
+        using var reopened = Open();
+        Assert.Equal(Progress(coins), reopened.Load());
+        Assert.Null(reopened.TakeNotice());
+    }
+
     /// <summary>The main copy and the spare one: good, unreadable (a folder, or locked while it loads), damaged or missing.</summary>
     public static TheoryData<string, string, bool> Unreadable => new()
     {
