@@ -90,7 +90,7 @@ check_unreadable_progress_is_restored() {
   mkdir "$data/progress.json"
   echo "in the way" >"$data/progress.json/note"
   start_game
-  stop_game "progress.json: Access to the path"
+  stop_game "progress.json: (Access to the path|kept as progress.damaged-1.json)"
   grep -q '"kept": 7' "$data/progress.json" || fail "the last good copy was not restored"
   [[ $(cat "$data/progress.damaged-1.json/note") == "in the way" ]] || fail "what was in the way was not kept"
 }

@@ -207,17 +207,14 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
             var draft = Draft(mainPath, json);
             if (mainIsInTheWay)
             {
-                // What can't be read can't be copied either, so it is moved aside. Its successor is ready by then,
-                // so that the place is empty for a moment only.
-                var name = FreeName();
-                if (Directory.Exists(mainPath))
-                    Directory.Move(mainPath, name);
-                else
-                    File.Move(mainPath, name);
+                MoveAside(mainPath);
                 mainIsInTheWay = false;
             }
             File.Move(draft, mainPath, overwrite: true);
-            File.Move(Draft(sparePath, json), sparePath, overwrite: true);
+            draft = Draft(sparePath, json);
+            if (Directory.Exists(sparePath))
+                MoveAside(sparePath);
+            File.Move(draft, sparePath, overwrite: true);
             Interlocked.CompareExchange(ref unsaved, null, values);
             saved?.Invoke(json);
         }
@@ -225,6 +222,20 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         {
             ReportCannotSave(error.Message);
         }
+    }
+
+    /// <summary>
+    /// Makes way for a copy. What can't be read can't be copied either, so it is moved; the copy's draft is on disk by
+    /// then, so that the place is empty for a moment only.
+    /// </summary>
+    private void MoveAside(string path)
+    {
+        var name = FreeName();
+        if (Directory.Exists(path))
+            Directory.Move(path, name);
+        else
+            File.Move(path, name);
+        logError($"{path}: kept as {Path.GetFileName(name)}, to make way for the progress");
     }
 
     /// <summary>Writes a file's next content beside it, all the way to the disk.</summary>

@@ -227,6 +227,24 @@ public sealed class ProgressFileTests : IDisposable
     }
 
     [Fact]
+    public void AFolderInPlaceOfTheSpareCopyGivesWayAtTheFirstSave()
+    {
+        Make("progress.json", "good", coins: 9);
+        Make("progress.backup.json", "folder", coins: 7);
+
+        using (var file = Open())
+        {
+            Assert.Equal(Progress(9), file.Load());
+            file.Save(Progress(1));
+            file.Dispose();
+            Assert.Null(file.TakeNotice());
+        }
+
+        Assert.Equal(File.ReadAllText(folder["progress.json"]), State("progress.backup.json"));
+        Assert.Equal("folder: note: a folder with 7", State("progress.damaged-1.json"));
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenIsReportedOnce()
     {
         File.WriteAllText(folder["blocked"], "");
