@@ -41,12 +41,15 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
 
     public IReadOnlyDictionary<string, object> Load()
     {
-        // A missing file is a new player, so that deleting it starts afresh.
+        // A missing file is a new player, so that deleting it starts afresh, unless a killed save left its draft.
         if (!Path.Exists(mainPath))
-            return new Dictionary<string, object>();
+            return TakeDraft() ?? new Dictionary<string, object>();
         var main = Read(mainPath, out var isMainUnreadable);
         if (main is { IsWhole: true })
+        {
+            ForgetDraft();
             return Use(main);
+        }
 
         var isSpareUnreadable = false;
         var spare = Path.Exists(sparePath) ? Read(sparePath, out isSpareUnreadable) : null;
@@ -99,6 +102,55 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
     {
         writing.Wait();
         WriteUnsaved();
+    }
+
+    /// <summary>
+    /// Puts in place the whole draft of a save that was killed after it moved a file in the way aside: without it, the
+    /// next save would write a new player over the spare copy too. That draft was whole before the file was moved; one
+    /// cut short was never the progress, and is left for the next save to write over.
+    /// </summary>
+    private Dictionary<string, object>? TakeDraft()
+    {
+        var draft = DraftOf(mainPath);
+        Copy copy;
+        try
+        {
+            var content = File.ReadAllBytes(draft);
+            var values = FlatJson.Read(content, (_, value) => value is int or string ? null : "is not a saved value");
+            copy = new(draft, content, values, IsWhole: true, KeptAs: null);
+        }
+        catch (Exception error) when (error is FormatException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        try
+        {
+            File.Move(draft, mainPath);
+            copy = copy with { Path = mainPath };
+            logError($"{draft}: the last save stopped before this took its place, so it does now");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A save would write its draft over the only copy of the progress.
+            mustNotWrite = true;
+            ReportCannotSave(error.Message);
+        }
+        return Use(copy);
+    }
+
+    /// <summary>
+    /// Deletes the draft of a save that was killed before it took the place of a whole file, so that the draft can't
+    /// come back as the progress once that file is deleted.
+    /// </summary>
+    private void ForgetDraft()
+    {
+        try
+        {
+            File.Delete(DraftOf(mainPath));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     /// <summary>Reads a copy. One that isn't JSON, or holds something nested, is set aside and gives null.</summary>
@@ -226,7 +278,7 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
 
     /// <summary>
     /// Makes way for a copy. What can't be read can't be copied either, so it is moved; the copy's draft is on disk by
-    /// then, so that the place is empty for a moment only.
+    /// then, so that the place is empty for a moment only, and the next load takes the draft if the game dies in it.
     /// </summary>
     private void MoveAside(string path)
     {
@@ -241,7 +293,7 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
     /// <summary>Writes a file's next content beside it, all the way to the disk.</summary>
     private static string Draft(string path, byte[] content)
     {
-        var draft = path + ".tmp";
+        var draft = DraftOf(path);
         using (var file = File.Create(draft))
         {
             file.Write(content);
@@ -249,6 +301,8 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         }
         return draft;
     }
+
+    private static string DraftOf(string path) => path + ".tmp";
 
     private void ReportCannotSave(string reason)
     {

@@ -244,6 +244,57 @@ public sealed class ProgressFileTests : IDisposable
         Assert.Equal("folder: note: a folder with 7", State("progress.damaged-1.json"));
     }
 
+    /// <summary>
+    /// The game killed at its first save after loading the spare copy in place of a file that can't be read, once that
+    /// file was moved aside and before the draft took its place.
+    /// </summary>
+    [Fact]
+    public void ASaveKilledAsTheUnreadableFileGivesWayLosesNoProgress()
+    {
+        var draft = Saved(Progress(1));
+        Make("progress.damaged-1.json", "folder", coins: 9);
+        File.WriteAllText(folder["progress.json.tmp"], draft);
+        Make("progress.backup.json", "good", coins: 7);
+
+        IReadOnlyDictionary<string, object> loaded;
+        using (var file = Open())
+        {
+            loaded = file.Load();
+            file.Save(loaded);
+            Assert.Null(file.TakeNotice());
+        }
+
+        Assert.Equal((draft, draft), (State("progress.json"), State("progress.backup.json")));
+        Assert.Equal(Progress(1), loaded);
+        Assert.Equal(
+            ["progress.backup.json", "progress.damaged-1.json", "progress.json"],
+            Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName).Order());
+        Assert.Equal("folder: note: a folder with 9", State("progress.damaged-1.json"));
+    }
+
+    /// <summary>The draft of a save killed before it took its place: whole, and the game ran since; or cut short.</summary>
+    [Theory]
+    [InlineData("good", true)]
+    [InlineData("damaged", false)]
+    public void DeletingTheProgressStartsAfreshWhateverDraftAKilledSaveLeft(string draft, bool isStartedSince)
+    {
+        Make("progress.json", "good", coins: 9);
+        Make("progress.backup.json", "good", coins: 9);
+        Make("progress.json.tmp", draft, coins: 1);
+        if (isStartedSince)
+        {
+            using var file = Open();
+            Assert.Equal(Progress(9), file.Load());
+        }
+
+        File.Delete(folder["progress.json"]);
+        using var reopened = Open();
+
+        Assert.Empty(reopened.Load());
+        Assert.Null(reopened.TakeNotice());
+        Assert.Empty(Directory.GetFiles(folder.Root, "*damaged*"));
+    }
+
     [Fact]
     public void AFolderThatCannotBeWrittenIsReportedOnce()
     {
@@ -288,6 +339,15 @@ public sealed class ProgressFileTests : IDisposable
 
     private FileStream? Lock(string? name) =>
         name is null ? null : File.Open(folder[name], FileMode.Open, FileAccess.Read, FileShare.None);
+
+    /// <summary>What the game writes for these values.</summary>
+    private static string Saved(Dictionary<string, object> values)
+    {
+        using var elsewhere = new TemporaryFolder();
+        using (var file = new ProgressFile(elsewhere.Root, _ => { }))
+            file.Save(values);
+        return File.ReadAllText(elsewhere["progress.json"]);
+    }
 
     private bool IsOnDisk(string name, byte[] json) => File.ReadAllBytes(folder[name]).AsSpan().SequenceEqual(json);
 
