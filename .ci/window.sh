@@ -95,6 +95,19 @@ check_unreadable_progress_is_restored() {
   [[ $(cat "$data/progress.damaged-1.json/note") == "in the way" ]] || fail "what was in the way was not kept"
 }
 
+# Killed at its first save after that, once the folder was moved aside and before the draft took its place.
+check_restore_cut_short_loses_nothing() {
+  echo '{ "kept": 7 }' >"$data/progress.backup.json"
+  echo '{ "kept": 8 }' >"$data/progress.json.tmp"
+  mkdir "$data/progress.damaged-1.json"
+  echo "in the way" >"$data/progress.damaged-1.json/note"
+  start_game
+  stop_game "progress.json.tmp: the last save stopped"
+  grep -q '"kept": 8' "$data/progress.json" || fail "the draft of the last save was not loaded"
+  grep -q '"kept": 8' "$data/progress.backup.json" || fail "the spare copy does not hold the draft's progress"
+  [[ $(cat "$data/progress.damaged-1.json/note") == "in the way" ]] || fail "what was in the way was not kept"
+}
+
 # A whole number saved as text is that number. A value that its key can't use is given up, and the file kept as it was.
 check_odd_progress_is_kept() {
   local found='{ "firstplay": 1, "DaysCount": 15, "totalcoin": "12480", "unlockship1": "yes" }'
