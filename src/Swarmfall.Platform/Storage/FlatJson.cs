@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Swarmfall.Platform;
@@ -11,7 +12,7 @@ internal static class FlatJson
         CommentHandling = JsonCommentHandling.Skip,
     };
 
-    /// <param name="objection">What is wrong with a name's value (null if it is of no known kind), or null.</param>
+    /// <param name="objection">What is wrong with a name's value (null if it is nested), or null.</param>
     /// <exception cref="FormatException">Its message begins with the line and column of the mistake.</exception>
     public static Dictionary<string, object> Read(ReadOnlySpan<byte> json, Func<string, object?, string?> objection)
     {
@@ -64,6 +65,7 @@ internal static class FlatJson
         return bytes.ToArray();
     }
 
+    /// <summary>A string, an <see cref="int"/>, a <see cref="bool"/>, an <see cref="OddValue"/>, or null if it is nested.</summary>
     private static object? ReadValue(ref Utf8JsonReader reader)
     {
         reader.Read();
@@ -72,6 +74,7 @@ internal static class FlatJson
             JsonTokenType.String => reader.GetString(),
             JsonTokenType.Number when reader.TryGetInt32(out var number) => number,
             JsonTokenType.True or JsonTokenType.False => reader.GetBoolean(),
+            JsonTokenType.Number or JsonTokenType.Null => new OddValue(Encoding.UTF8.GetString(reader.ValueSpan)),
             _ => null,
         };
     }
@@ -81,4 +84,10 @@ internal static class FlatJson
 
     private static FormatException Mistake(long line, long column, string problem) =>
         new($"line {line + 1}, column {column + 1}: {problem}");
+}
+
+/// <summary>A number that is not an <see cref="int"/>, or null, as the file writes it.</summary>
+internal sealed record OddValue(string Json)
+{
+    public override string ToString() => Json;
 }

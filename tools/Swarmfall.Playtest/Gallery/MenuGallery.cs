@@ -84,6 +84,16 @@ internal sealed class MenuGallery : IGalleryChapter
         Scene.Find<DailyBonus>()!.NoInternetMessage!.Show();
         See("daily-bonus-offline");
 
+        // What a player is told whose saved coins are "12,480", and one whose progress file can't be read.
+        host = Veteran(newestLevel: 2);
+        host.Saved["totalcoin"] = "12,480";
+        game = Sessions.AtMenu(host: host);
+        See("notice-unusable");
+        host = Veteran(newestLevel: 2);
+        host.Notices.Enqueue(ProgressFile.UnreadableNotice);
+        game = Sessions.AtMenu(host: host);
+        See("notice-unreadable");
+
         void See(string picture, params string[] presses)
         {
             foreach (var button in presses)

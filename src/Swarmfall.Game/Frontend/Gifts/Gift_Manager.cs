@@ -123,17 +123,25 @@ public sealed class Gift_Manager : Component
             Live.Value = null;
     }
 
-    /// <summary>A time that is absent, or that can't be read, is now.</summary>
+    /// <summary>A time that is absent, or that can't be read, is now. One that can't be read is set aside.</summary>
     private static DateTime ReadTime(string key)
     {
-        var isRead = long.TryParse(Settings.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var data);
+        if (long.TryParse(Settings.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var data)
+            && FromBinary(data) is { } time)
+            return time;
+        Settings.SetAside(key, "is not a time");
+        return Dates.Now;
+    }
+
+    private static DateTime? FromBinary(long data)
+    {
         try
         {
-            return isRead ? DateTime.FromBinary(data).ToLocalTime() : Dates.Now;
+            return DateTime.FromBinary(data).ToLocalTime();
         }
         catch (ArgumentException)
         {
-            return Dates.Now;
+            return null;
         }
     }
 
