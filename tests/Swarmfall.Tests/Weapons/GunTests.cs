@@ -135,6 +135,47 @@ public sealed class GunTests
         }
     }
 
+    /// <summary>
+    /// A finger on the top edge of the screen holds the ship above it, with its muzzle past the field's margin. Nothing
+    /// that the beam fires from there may fly on for good, however the beam then ends.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "")]
+    [InlineData(false, "another gun")]
+    [InlineData(false, "lifted finger")]
+    [InlineData(false, "lost ship")]
+    public void NoLaserSegmentIsLostBeyondTheTopOfTheField(bool super, string end)
+    {
+        var game = ShipArena.Enter();
+        game.Take(Loot.Gun3);
+        Player.bSupperPower = super;
+        var top = new Vector2(1, View.HalfHeight);
+        game.FingerDown(top - new Vector2(0, 2));
+        game.FingerMove(top);
+        game.Until(() => Player.instance.Position.Y > View.HalfHeight + 0.7f, seconds: 2);
+        game.Wait(0.5f);
+
+        switch (end)
+        {
+            case "another gun":
+                game.Take(Loot.Gun1);
+                break;
+            case "lifted finger":
+                game.FingerUp(top);
+                break;
+            case "lost ship":
+                Player.instance.isHurt = true;
+                Player.instance.DecreaseDamage(1000);
+                break;
+        }
+        game.Wait(1.5f);
+
+        // As far beyond the view as the monkey looks for lost objects: nothing returns what is there.
+        var field = new Area(-View.HalfSize - new Vector2(5), View.HalfSize + new Vector2(5));
+        Assert.Equal(0, Pool.Lent().Count(node => node.Tag == Tags.laser_player && !field.Contains(node.Position)));
+    }
+
     [Theory]
     [InlineData(7, 20, 2)]
     [InlineData(8, 20, 4)]

@@ -25,9 +25,9 @@ internal sealed class Monkey
     private const float StrayDistance = 5;
 
     /// <summary>
-    /// How many lent objects of one kind may be lost beyond the field at once. Over 600 seeds of 5 minutes, one beam of
-    /// 11 laser segments flew on past the top, and no other kind came to more than 3; a boundary that lets one kind
-    /// of shot through loses dozens in a level.
+    /// How many lent objects of one kind may be lost beyond the field at once. Over 600 seeds of 5 minutes no kind came
+    /// to more than 3, plasma balls and seekers that their own lifetimes take back a moment later; a boundary that lets
+    /// one kind of shot through loses dozens in a level.
     /// </summary>
     private const int StrayCeiling = 16;
 
