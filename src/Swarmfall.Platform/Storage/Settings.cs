@@ -5,8 +5,9 @@ namespace Swarmfall.Platform;
 /// <summary>The integers and strings that are kept between runs. All that changes in a frame is saved together.</summary>
 /// <remarks>
 /// A whole number may be stored as text, as a hand edit leaves it: digits, with a sign and spaces around them. A stored
-/// value that its key can't use is given up once: the store keeps the file as it was loaded, the player is told, and
-/// the key reads as absent from then on.
+/// value that its key can't use, such as text where a number goes or a value of no kind that the store keeps (true, 2.5,
+/// null), stays as it was until its key is read or written. Then it is given up once: the store keeps the file as it
+/// was loaded, the player is told, and the key reads as absent from then on.
 /// </remarks>
 public static class Settings
 {
@@ -46,7 +47,7 @@ public static class Settings
 
     public static void SetString(string key, string value)
     {
-        if (Values.Value.GetValueOrDefault(key) is int)
+        if (Values.Value.TryGetValue(key, out var old) && old is not string)
             SetAside(key, NotText);
         Set(key, value);
     }
