@@ -7,7 +7,8 @@ namespace Swarmfall.Platform;
 /// A whole number may be stored as text, as a hand edit leaves it: digits, with a sign and spaces around them. A stored
 /// value that its key can't use, such as text where a number goes or a value of no kind that the store keeps (true, 2.5,
 /// null), stays as it was until its key is read or written. Then it is given up once: the store keeps the file as it
-/// was loaded, the player is told, and the key reads as absent from then on.
+/// was loaded, the player is told, and the key reads as absent from then on. What watches the game from outside reads
+/// through <see cref="PeekInt"/> and <see cref="PeekString"/>, which give nothing up.
 /// </remarks>
 public static class Settings
 {
@@ -28,6 +29,10 @@ public static class Settings
         return absent;
     }
 
+    /// <summary>What <see cref="GetInt"/> reads, without giving up a value that can't be used.</summary>
+    public static int PeekInt(string key, int absent = 0) =>
+        Values.Value.TryGetValue(key, out var value) ? Whole(value) ?? absent : absent;
+
     public static string GetString(string key, string absent = "")
     {
         if (!Values.Value.TryGetValue(key, out var value))
@@ -37,6 +42,10 @@ public static class Settings
         SetAside(key, NotText);
         return absent;
     }
+
+    /// <summary>What <see cref="GetString"/> reads, without giving up a value that can't be used.</summary>
+    public static string PeekString(string key, string absent = "") =>
+        Values.Value.GetValueOrDefault(key) as string ?? absent;
 
     public static void SetInt(string key, int value)
     {

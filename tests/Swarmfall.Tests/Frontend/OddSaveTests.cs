@@ -39,7 +39,7 @@ public sealed class OddSaveTests
         Assert.Empty(host.Errors);
         Assert.InRange(Wallet.Spendable, 0, int.MaxValue);
         Assert.Equal(1, host.Saved["unlock2"]);
-        Assert.InRange(Settings.GetInt(Tags.prefs_selected_ship), 0, ShipUpgradeManager.ShipCount - 1);
+        Assert.InRange(Settings.PeekInt(Tags.prefs_selected_ship), 0, ShipUpgradeManager.ShipCount - 1);
     }
 
     [Fact]
