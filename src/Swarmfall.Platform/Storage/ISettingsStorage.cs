@@ -1,6 +1,9 @@
 namespace Swarmfall.Platform;
 
-/// <summary>Where the settings are kept between runs. Every value is an <see cref="int"/> or a <see cref="string"/>.</summary>
+/// <summary>
+/// Where the settings are kept between runs. Every value is an <see cref="int"/>, a <see cref="string"/>, or one that a
+/// hand edit left and no key can use, which is saved again as it was found.
+/// </summary>
 public interface ISettingsStorage
 {
     IReadOnlyDictionary<string, object> Load();

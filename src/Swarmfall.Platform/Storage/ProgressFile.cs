@@ -45,7 +45,7 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         if (!Path.Exists(mainPath))
             return TakeDraft() ?? new Dictionary<string, object>();
         var main = Read(mainPath, out var isMainUnreadable);
-        if (main is { IsWhole: true })
+        if (main is not null)
         {
             ForgetDraft();
             return Use(main);
@@ -53,29 +53,20 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
 
         var isSpareUnreadable = false;
         var spare = Path.Exists(sparePath) ? Read(sparePath, out isSpareUnreadable) : null;
-        if (spare is { IsWhole: true })
+        if (spare is not null)
         {
             mainIsInTheWay = isMainUnreadable;
             notices.Enqueue(isMainUnreadable ? UnreadableNotice : RestoredNotice);
             return Repair(Use(spare));
         }
-
-        // No copy is whole. What can still be used of one is better than a new player.
-        var rest = main ?? spare;
         if (isMainUnreadable || isSpareUnreadable)
         {
             mustNotWrite = true;
             ReportCannotSave("a copy that can't be read may hold good progress");
-            return rest is null ? new Dictionary<string, object>() : Use(rest);
+            return new Dictionary<string, object>();
         }
-        if (rest is null)
-        {
-            notices.Enqueue(LostNotice);
-            return Repair([]);
-        }
-        if (rest == spare)
-            notices.Enqueue(RestoredNotice);
-        return Repair(Use(rest));
+        notices.Enqueue(LostNotice);
+        return Repair([]);
     }
 
     public void Save(IReadOnlyDictionary<string, object> values)
@@ -116,8 +107,7 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         try
         {
             var content = File.ReadAllBytes(draft);
-            var values = FlatJson.Read(content, (_, value) => value is int or string ? null : "is not a saved value");
-            copy = new(draft, content, values, IsWhole: true, KeptAs: null);
+            copy = new(draft, content, Values(content));
         }
         catch (Exception error) when (error is FormatException or IOException or UnauthorizedAccessException)
         {
@@ -153,23 +143,17 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         }
     }
 
-    /// <summary>Reads a copy. One that isn't JSON, or holds something nested, is set aside and gives null.</summary>
+    /// <summary>
+    /// Reads a copy. One that isn't JSON, or holds something nested, is set aside and gives null. A value of no kind
+    /// that the store keeps is one key's matter, and is left to the key that reads it.
+    /// </summary>
     private Copy? Read(string path, out bool isUnreadable)
     {
         isUnreadable = false;
         try
         {
             var content = File.ReadAllBytes(path);
-            var read = FlatJson.Read(content, (_, value) => value is null ? "must be an integer or a string" : null);
-            var values = read.Where(entry => entry.Value is int or string).ToDictionary();
-            var odd = read.Where(entry => entry.Value is not (int or string))
-                .Select(entry => $"\"{entry.Key}\" is {Json(entry.Value)}").ToList();
-            if (odd.Count == 0)
-                return new(path, content, values, IsWhole: true, KeptAs: null);
-
-            // Values that the game never writes: the file was changed outside it.
-            logError($"{path}: values that are neither whole numbers nor text: {string.Join(", ", odd)}");
-            return new(path, content, values, IsWhole: false, KeptAs: CopyAside(path));
+            return new(path, content, Values(content));
         }
         catch (FormatException error)
         {
@@ -186,19 +170,16 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         }
     }
 
-    private static string Json(object value) => value is bool flag ? flag ? "true" : "false" : $"{value}";
+    /// <summary>The values of a copy, a switch kept as the file writes it, as the other values that no key can use.</summary>
+    /// <exception cref="FormatException">It isn't JSON, or holds something nested.</exception>
+    private static Dictionary<string, object> Values(byte[] content) =>
+        FlatJson.Read(content, (_, value) => value is null ? "must be an integer or a string" : null).ToDictionary(
+            entry => entry.Key, entry => entry.Value is bool flag ? new OddValue(flag ? "true" : "false") : entry.Value);
 
-    /// <summary>Takes the values of a copy. One that is not whole has been set aside already, and the player is told.</summary>
+    /// <summary>Takes the values of a copy, and keeps its bytes until a value that can't be used sets them aside.</summary>
     private Dictionary<string, object> Use(Copy copy)
     {
-        loadedPath = copy.Path;
-        if (copy.IsWhole)
-        {
-            found = copy.Content;
-            return copy.Values;
-        }
-        (toldUnusable, foundKeptAs) = (true, copy.KeptAs);
-        notices.Enqueue(UnusableNotice);
+        (loadedPath, found) = (copy.Path, copy.Content);
         return copy.Values;
     }
 
@@ -312,6 +293,6 @@ public sealed class ProgressFile(string folder, Action<string> logError, Action<
         notices.Enqueue(CannotSaveNotice);
     }
 
-    /// <summary>A copy as it was read: the values that the store keeps, and where it was set aside if it held others.</summary>
-    private sealed record Copy(string Path, byte[] Content, Dictionary<string, object> Values, bool IsWhole, string? KeptAs);
+    /// <summary>A copy as it was read.</summary>
+    private sealed record Copy(string Path, byte[] Content, Dictionary<string, object> Values);
 }

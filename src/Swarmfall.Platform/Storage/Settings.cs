@@ -5,8 +5,10 @@ namespace Swarmfall.Platform;
 /// <summary>The integers and strings that are kept between runs. All that changes in a frame is saved together.</summary>
 /// <remarks>
 /// A whole number may be stored as text, as a hand edit leaves it: digits, with a sign and spaces around them. A stored
-/// value that its key can't use is given up once: the store keeps the file as it was loaded, the player is told, and
-/// the key reads as absent from then on.
+/// value that its key can't use, such as text where a number goes or a value of no kind that the store keeps (true, 2.5,
+/// null), stays as it was until its key is read or written. Then it is given up once: the store keeps the file as it
+/// was loaded, the player is told, and the key reads as absent from then on. What watches the game from outside reads
+/// through <see cref="PeekInt"/> and <see cref="PeekString"/>, which give nothing up.
 /// </remarks>
 public static class Settings
 {
@@ -27,6 +29,10 @@ public static class Settings
         return absent;
     }
 
+    /// <summary>What <see cref="GetInt"/> reads, without giving up a value that can't be used.</summary>
+    public static int PeekInt(string key, int absent = 0) =>
+        Values.Value.TryGetValue(key, out var value) ? Whole(value) ?? absent : absent;
+
     public static string GetString(string key, string absent = "")
     {
         if (!Values.Value.TryGetValue(key, out var value))
@@ -37,6 +43,10 @@ public static class Settings
         return absent;
     }
 
+    /// <summary>What <see cref="GetString"/> reads, without giving up a value that can't be used.</summary>
+    public static string PeekString(string key, string absent = "") =>
+        Values.Value.GetValueOrDefault(key) as string ?? absent;
+
     public static void SetInt(string key, int value)
     {
         if (Values.Value.TryGetValue(key, out var old) && Whole(old) is null)
@@ -46,7 +56,7 @@ public static class Settings
 
     public static void SetString(string key, string value)
     {
-        if (Values.Value.GetValueOrDefault(key) is int)
+        if (Values.Value.TryGetValue(key, out var old) && old is not string)
             SetAside(key, NotText);
         Set(key, value);
     }

@@ -39,7 +39,7 @@ public sealed class OddSaveTests
         Assert.Empty(host.Errors);
         Assert.InRange(Wallet.Spendable, 0, int.MaxValue);
         Assert.Equal(1, host.Saved["unlock2"]);
-        Assert.InRange(Settings.GetInt(Tags.prefs_selected_ship), 0, ShipUpgradeManager.ShipCount - 1);
+        Assert.InRange(Settings.PeekInt(Tags.prefs_selected_ship), 0, ShipUpgradeManager.ShipCount - 1);
     }
 
     [Fact]
@@ -54,6 +54,30 @@ public sealed class OddSaveTests
         Assert.Equal((12480, "12480", true), (MenuPlay.SavedCoins, MenuPlay.ShownCoins, ShipUpgradeManager.CollectionShip[1].Unlock));
         Assert.Null(MenuPlay.Toast);
         Assert.Empty(host.Unusable);
+    }
+
+    /// <summary>
+    /// The balance and ship 1's flag as a hand edit writes them in the file: the balance and the ship that the game
+    /// reads, and what it gives up.
+    /// </summary>
+    [Theory]
+    [InlineData("12480.0", "1.0", 12480, true, 0)]
+    [InlineData("12480", "true", 12480, false, 1)]
+    [InlineData("1.248e4", "null", 12480, false, 1)]
+    [InlineData("12480.5", "1", 0, true, 1)]
+    [InlineData("4294967296", "false", 0, false, 2)]
+    public void AValueInTheFileCostsNoMoreThanItsKey(string coins, string ship, int readCoins, bool isOwned, int givenUp)
+    {
+        var host = MenuPlay.Returning(coins: 0);
+        ProgressText.Fill(host, $$"""{ "totalcoin": {{coins}}, "unlockship1": {{ship}}, "unlock2": 1 }""");
+
+        var game = Sessions.AtMenu(host: host);
+        game.Wait(1);
+
+        Assert.Equal((readCoins, $"{readCoins:D5}", isOwned), (MenuPlay.SavedCoins, MenuPlay.ShownCoins, ShipUpgradeManager.CollectionShip[1].Unlock));
+        Assert.Equal(givenUp, host.Unusable.Count);
+        Assert.Equal(givenUp > 0 ? ProgressFile.UnusableNotice : null, MenuPlay.Toast);
+        Assert.Equal(1, host.Saved["unlock2"]);
     }
 
     [Fact]

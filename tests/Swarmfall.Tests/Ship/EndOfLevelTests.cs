@@ -15,7 +15,7 @@ public sealed class EndOfLevelTests
     public EndOfLevelTests() => game.Take(Loot.SilverCoin, Loot.SilverCoin);
 
     private static Player Ship => Player.instance;
-    private static int Earned => Settings.GetInt("totalcoin") - Savings;
+    private static int Earned => Settings.PeekInt("totalcoin") - Savings;
 
     [Fact]
     public void AWinUnlocksTheNextLevelAndPaysCoinsAndHealthOnce()

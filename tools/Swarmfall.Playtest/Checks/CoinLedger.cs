@@ -142,9 +142,9 @@ internal sealed class CoinLedger
     }
 
     private static (int, string, string, int, int, int, int) ReadSaved() =>
-        (Settings.GetInt(DaysKey), Settings.GetString(ClaimDateKey), Settings.GetString(Gift_Manager.PaidClockKey),
-            Settings.GetInt(DoubledKey), Settings.GetInt(LevelCoinsKey), Settings.GetInt(FirstPlayKey),
-            Settings.GetInt(FirstCoinsKey));
+        (Settings.PeekInt(DaysKey), Settings.PeekString(ClaimDateKey), Settings.PeekString(Gift_Manager.PaidClockKey),
+            Settings.PeekInt(DoubledKey), Settings.PeekInt(LevelCoinsKey), Settings.PeekInt(FirstPlayKey),
+            Settings.PeekInt(FirstCoinsKey));
 
     /// <summary>Passes everything on to the game's own adverts, and tells of each video watched to its end.</summary>
     private sealed class AdvertSpy(IAdvertService inner, Action watched) : IAdvertService

@@ -146,7 +146,7 @@ internal sealed class Monkey
         session.App.MakeCurrent();
         // The coins that the last frame before the kill held were saved with it, and come back.
         var before = coins;
-        coins = Settings.GetInt(CoinsKey);
+        coins = Settings.PeekInt(CoinsKey);
         if (save == SaveKind.Same && coins != before)
             fault ??= $"a new start had {coins} coins, where the last one had {before}";
         ledger.Begin(isNewSave: save != SaveKind.Same);
@@ -419,9 +419,9 @@ internal sealed class Monkey
     /// <summary>No balance is below zero, and coins are spent only when the player presses something.</summary>
     private void CheckBalance()
     {
-        var now = Settings.GetInt(CoinsKey);
+        var now = Settings.PeekInt(CoinsKey);
         (string What, int Value)[] amounts =
-            [(CoinsKey, now), ("the last level's coins", Settings.GetInt(LevelCoinsKey)), ("the spendable coins", Wallet.Spendable)];
+            [(CoinsKey, now), ("the last level's coins", Settings.PeekInt(LevelCoinsKey)), ("the spendable coins", Wallet.Spendable)];
         foreach (var (what, value) in amounts)
         {
             if (value < 0)

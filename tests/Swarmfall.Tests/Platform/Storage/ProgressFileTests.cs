@@ -46,7 +46,7 @@ public sealed class ProgressFileTests : IDisposable
     [InlineData("")]
     [InlineData("{ \"coins\": 1")]
     [InlineData("{ \"coins\": 1 } }")]
-    [InlineData("{ \"coins\": 99999999999 }")]
+    [InlineData("{ \"coins\": [99999999999] }")]
     [InlineData("{ \"coins\": { } }")]
     [InlineData("{ \"name\": \"\\ud800\" }")]
     [InlineData("[]")]
@@ -157,31 +157,83 @@ public sealed class ProgressFileTests : IDisposable
             error => Assert.StartsWith($"{folder["progress.json"]}: \"day\" is 5, which is not text", error));
     }
 
-    /// <summary>The spare copy beside a main one that holds values of no kind that the store keeps.</summary>
+    /// <summary>A value of each kind in a file beside a whole spare copy: what the store is given for it, by its text.</summary>
     [Theory]
-    [InlineData("good", 7, ProgressFile.RestoredNotice)]
-    [InlineData("missing", 9, ProgressFile.UnusableNotice)]
-    [InlineData("odd", 9, ProgressFile.UnusableNotice)]
-    [InlineData("damaged", 9, ProgressFile.UnusableNotice)]
-    public void ValuesOfNoKindThatTheStoreKeepsCostOnlyThemselvesWhenNoCopyIsWhole(string spare, int coins, string notice)
+    [InlineData("12480.0", 12480)]
+    [InlineData("1.248e4", 12480)]
+    [InlineData("-0.0", 0)]
+    [InlineData("0e99999999999", 0)]
+    [InlineData("2147483647.000", int.MaxValue)]
+    [InlineData("-2147483648E0", int.MinValue)]
+    [InlineData("true", "true")]
+    [InlineData("false", "false")]
+    [InlineData("null", "null")]
+    [InlineData("2147483648", "2147483648")]
+    [InlineData("21474836480e-1", "21474836480e-1")]
+    [InlineData("3.5", "3.5")]
+    [InlineData("3.00000000000000000000000000001", "3.00000000000000000000000000001")]
+    [InlineData("1e-3", "1e-3")]
+    [InlineData("1e400", "1e400")]
+    public void AValueOfAnyKindKeepsTheCopyThatHoldsIt(string json, object given)
+    {
+        File.WriteAllText(folder["progress.json"], $$"""{ "coins": 9, "day": "\"Größe\" 7", "odd": {{json}} }""");
+        Make("progress.backup.json", "good", coins: 7);
+
+        for (var run = 0; run < 2; run++)
+        {
+            using var file = Open();
+            var loaded = file.Load();
+            Assert.Equal((9, "\"Größe\" 7"), (loaded["coins"], loaded["day"]));
+            if (given is int)
+                Assert.Equal(given, loaded["odd"]);
+            else
+                Assert.Equal((given, false), ($"{loaded["odd"]}", loaded["odd"] is string));
+            Assert.Null(file.TakeNotice());
+            file.Save(loaded);
+        }
+        Assert.Empty(Directory.GetFiles(folder.Root, "*damaged*"));
+        Assert.Empty(errors);
+    }
+
+    /// <summary>
+    /// The spare copy beside a main one that holds values of no kind that the store keeps. They are kept until a key
+    /// reads them; the first that gives one up keeps the file as it was found.
+    /// </summary>
+    [Theory]
+    [InlineData("good")]
+    [InlineData("missing")]
+    [InlineData("odd")]
+    [InlineData("damaged")]
+    public void ValuesOfNoKindThatTheStoreKeepsCostOnlyThemselves(string spare)
     {
         const string odd = """{ "coins": 9, "day": "\"Größe\" 7", "sound": true, "level": 3.0, "lives": 2.5, "score": 99999999999, "gone": null }""";
         File.WriteAllText(folder["progress.json"], odd);
         Make("progress.backup.json", spare, coins: 7);
         if (spare == "odd")
             File.WriteAllText(folder["progress.backup.json"], odd);
+        string[] all = ["coins 9", "day \"Größe\" 7", "gone null", "level 3", "lives 2.5", "score 99999999999", "sound true"];
 
         using (var file = Open())
         {
-            Assert.Equal(Progress(coins), file.Load());
-            Assert.Equal(notice, file.TakeNotice());
+            var loaded = file.Load();
+            Assert.Equal(all, Listed(loaded));
+            Assert.Null(file.TakeNotice());
+            Assert.Empty(Directory.GetFiles(folder.Root, "*damaged*"));
+
+            file.SetAside("\"sound\" is true, which is not a whole number");
+            file.SetAside("\"lives\" is 2.5, which is not a whole number");
+            file.Save(loaded.Where(entry => entry.Key is not ("sound" or "lives")).ToDictionary());
+            Assert.Equal(ProgressFile.UnusableNotice, file.TakeNotice());
             Assert.Null(file.TakeNotice());
         }
 
         Assert.Equal(odd, File.ReadAllText(folder["progress.damaged-1.json"]));
         using var reopened = Open();
-        Assert.Equal(Progress(coins), reopened.Load());
+        Assert.Equal(all.Where(entry => !entry.StartsWith("sound") && !entry.StartsWith("lives")), Listed(reopened.Load()));
         Assert.Null(reopened.TakeNotice());
+
+        static IEnumerable<string> Listed(IReadOnlyDictionary<string, object> values) =>
+            values.OrderBy(entry => entry.Key, StringComparer.Ordinal).Select(entry => $"{entry.Key} {entry.Value}");
     }
 
     /// <summary>The main copy and the spare one: good, unreadable (a folder, or locked while it loads), damaged or missing.</summary>

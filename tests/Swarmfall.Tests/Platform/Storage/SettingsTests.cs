@@ -50,4 +50,30 @@ public sealed class SettingsTests : StageTest
         Assert.Equal(new Dictionary<string, object> { ["ship"] = 2, ["level"] = 13 }, host.Saved);
         Assert.False(Settings.Has("day"));
     }
+
+    /// <summary>Values in the file that no key can use, read and written over by keys of both kinds.</summary>
+    [Fact]
+    public void AValueOfNoKindIsKeptUntilAKeyGivesItUp()
+    {
+        var host = Game.Host;
+        ProgressText.Fill(host, """{ "a": true, "b": 2.5, "c": null, "d": 1e400, "e": false, "kept": 7 }""");
+
+        Settings.SetInt("kept", 8);
+        Game.Step();
+        Assert.All("abcde", key => Assert.True(Settings.Has($"{key}")));
+        Assert.Equal(["a true", "b 2.5", "c null", "d 1e400", "e false", "kept 8"], host.Saved.OrderBy(entry => entry.Key).Select(entry => $"{entry.Key} {entry.Value}"));
+        Assert.Empty(host.Unusable);
+
+        Assert.Equal((-1, "-"), (Settings.GetInt("a", -1), Settings.GetString("b", "-")));
+        Settings.SetInt("c", 3);
+        Settings.SetString("d", "x");
+        Game.Step();
+
+        Assert.Equal(
+            ["\"a\" is true, which is not a whole number", "\"b\" is 2.5, which is not text",
+                "\"c\" is null, which is not a whole number", "\"d\" is 1e400, which is not text"],
+            host.Unusable);
+        Assert.Equal([ProgressFile.UnusableNotice], host.Notices);
+        Assert.Equal(["c 3", "d x", "e false", "kept 8"], host.Saved.OrderBy(entry => entry.Key).Select(entry => $"{entry.Key} {entry.Value}"));
+    }
 }
