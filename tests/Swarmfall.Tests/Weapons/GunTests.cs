@@ -42,17 +42,31 @@ public sealed class GunTests
             Scene.All<Bullet1>().Select(shot => (shot.Position.X - muzzle.X, shot.Rotation)));
     }
 
-    /// <summary>The first ship's record says 4 shots a second and the flying ship's 10.</summary>
+    /// <summary>
+    /// The three records say 4, 5 and 10 shots a second, and every gun keeps the pace of the ship that flies: 15, 12
+    /// or 6 frames between volleys. Plasma waits 0.1 s more, and 0.1 s more again in super power.
+    /// </summary>
     [Theory]
-    [InlineData(Default, false, 15)]
-    [InlineData(Default, true, 3)]
-    [InlineData(Ice, false, 6)]
-    [InlineData(Green, false, 21)]
-    [InlineData(Green, true, 27)]
-    public void TheFirstVolleyLeavesAtOnceAndTheNextAfterTheGunsInterval(int type, bool super, int frames)
+    [InlineData(0, Default, false, 15)]
+    [InlineData(1, Default, false, 12)]
+    [InlineData(2, Default, false, 6)]
+    [InlineData(2, Default, true, 3)]
+    [InlineData(0, Ice, false, 15)]
+    [InlineData(1, Ice, false, 12)]
+    [InlineData(2, Ice, false, 6)]
+    [InlineData(0, Green, false, 15)]
+    [InlineData(1, Green, false, 12)]
+    [InlineData(2, Green, false, 12)]
+    [InlineData(2, Green, true, 18)]
+    [InlineData(0, Cyan, false, 15)]
+    [InlineData(1, Cyan, false, 12)]
+    [InlineData(2, Cyan, false, 6)]
+    public void TheFirstVolleyLeavesAtOnceAndTheNextAtTheFlyingShipsRate(int ship, int type, bool super, int frames)
     {
-        var range = new FiringRange(2, speed: 10);
-        ShipUpgradeManager.CollectionShip[0].Speed = 4;
+        var range = new FiringRange(ship);
+        float[] rates = [4, 5, 10];
+        for (var record = 0; record < rates.Length; record++)
+            ShipUpgradeManager.CollectionShip[record].Speed = rates[record];
         Player.bSupperPower = super;
         range.Fire(type);
         var first = InFlight();

@@ -23,6 +23,7 @@ public static class Level06
                 /* 0 */ Formation.Ring(5, 0.95f).At(0, 2.6f).From(Approach.Loop, speed: 5).ThenWheel(60),
                 /* 1, 2 */ .. Formation.Arc(4, 1.3f, from: 125, to: 235).At(-1.15f, 2.6f).From(Approach.Side)
                     .Then(Move.Bob(0.4f)).BothSides(),
+                /* 3 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("Moving walls",
             [

@@ -29,6 +29,7 @@ public static class Level08
             [
                 /* 0 */ Formation.Spot(0, 3).From(Approach.Top, speed: 2),
                 /* 1 */ Formation.Vee(6, gap: 0.8f, rise: 0.3f).At(0, 1.6f).From(Approach.Swoop).ThenSwing(),
+                /* 2 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("Crossfire",
             [

@@ -25,6 +25,7 @@ public static class Level15
             [
                 /* 0, 1 */ .. Formation.Ring(6, 0.95f).At(-1.45f, 2.3f).From(Approach.Side).ThenWheel(45).BothSides(),
                 /* 2 */ Formation.Spot(0, 3.6f).From(Approach.Top),
+                /* 3 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("Trap lines",
             [

@@ -23,6 +23,7 @@ public static class Level16
                 /* 1 */ Flight.Circuit(Track.Eight(2.4f)).Mirrored(),
                 /* 2 */ Formation.Spot(0, 3.4f).From(Approach.Top),
                 /* 3 */ Formation.Vee(5, rise: -0.35f).At(0, 2).From(Approach.Swoop).Then(Move.Circle(0.4f)),
+                /* 4 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("Spore cloud",
             [

@@ -23,6 +23,7 @@ public static class Level17
                 /* 0, 1 */ .. Formation.Spiral(6, 0.78f).At(-1.4f, 1.7f).From(Approach.Side, speed: 5)
                     .ThenWheel(-50, turning: true).BothSides(),
                 /* 2 */ Formation.Row(2, 2.8f).At(0, 3.55f).From(Approach.Top),
+                /* 3 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("Brood",
             [

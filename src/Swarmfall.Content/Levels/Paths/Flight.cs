@@ -8,6 +8,14 @@ namespace Swarmfall.Content;
 /// </remarks>
 public sealed record Flight(Leg Entry)
 {
+    /// <summary>The top of the ship's part of the field: below this the ship flies, and enemies run into it.</summary>
+    public const float ShipsPart = -1.6f;
+
+    /// <summary>A way in that comes into view this close to the ship's part of the field is warned of.</summary>
+    public const float SeenSeconds = 1.5f;
+
+    private const float CueInset = 0.5f, ChevronGap = 0.42f, Sampling = 0.05f;
+
     /// <summary>Where the group comes to rest, if it does.</summary>
     public Formation? Formation { get; init; }
 
@@ -89,6 +97,7 @@ public sealed record Flight(Leg Entry)
             effectRotate = Hub?.Turning ?? false,
             speedRotate = (Hub?.DegreesPerSecond ?? 0) / Time.FramesPerSecond,
             rotatePoint = Hub?.PlaceIn(node),
+            Warning = UnseenWayIn is { } wayIn ? Cue(node, wayIn.Point, wayIn.Heading) : null,
         });
         foreach (var (index, move) in FollowUps.Index())
             (bundle.AdditionOrBit[index], bundle.LocalOrbit[index]) =
@@ -96,7 +105,48 @@ public sealed record Flight(Leg Entry)
         return bundle;
     }
 
+    /// <summary>
+    /// Where the way in comes into view, and which way it heads there, if it reaches the ship's part of the field
+    /// less than <see cref="SeenSeconds"/> later: too soon to be seen coming from above.
+    /// </summary>
+    public (Vector2 Point, Vector2 Heading)? UnseenWayIn
+    {
+        get
+        {
+            var route = new Route(Entry.Points, Entry.Shape);
+            if (route.Length <= 0 || Entry.Seconds <= 0)
+                return null;
+            var speed = route.Length / Entry.Seconds;
+            (Vector2 Point, Vector2 Heading, float Along)? seen = null;
+            for (var along = 0f; along <= route.Length; along += Sampling)
+            {
+                var (point, heading) = route.At(along / route.Length);
+                if (seen is null && MathF.Abs(point.X) < View.HalfWidth && MathF.Abs(point.Y) < View.HalfHeight)
+                    seen = (point, heading, along);
+                if (seen is { } first && point.Y < ShipsPart)
+                    return (along - first.Along) / speed < SeenSeconds ? (first.Point, first.Heading) : null;
+            }
+            return null;
+        }
+    }
+
     private Formation Settled => Formation ?? throw new InvalidOperationException("Only a formation has a middle.");
+
+    /// <summary>Three chevrons just inside the edge, pointing the way the group will come, lit one after another.</summary>
+    private static EntryWarning Cue(Node parent, Vector2 edge, Vector2 heading)
+    {
+        var limit = View.HalfSize - new Vector2(CueInset);
+        var at = Vector2.Clamp(edge, -limit, limit);
+        var cue = parent.Child("warning", at.X, at.Y, on: false).AtDepth(Depths.HostileShots - 1)
+            .Turned(heading.Angle());
+        var glow = cue.Part(Art.Fx.Light.Glow, color: Color.Hex(0xff1f4a).WithAlpha(0.6f), additive: true).Scaled(1.6f, 1.1f);
+        var chevrons = Enumerable.Range(0, 3)
+            .Select(i => cue.Part(Art.Level.Warning.Incoming, (i - 1) * ChevronGap).Scaled(0.85f)).ToArray();
+        var clip = cue.Loops(0.6f).Opacity(glow, [0.4f, 1, 0.4f]);
+        foreach (var (i, chevron) in chevrons.Index())
+            clip.Opacity(chevron, [(0, 0.25f), (0.15f + 0.25f * i, 1), (0.4f + 0.25f * i, 0.25f), (1, 0.25f)]);
+        return cue.Add(new EntryWarning());
+    }
 
     private static Vector2 Mirror(Vector2 point) => point with { X = -point.X };
 
