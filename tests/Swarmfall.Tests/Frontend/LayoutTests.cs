@@ -82,17 +82,26 @@ public class LayoutTests
         Assert.Single(names.Distinct());
     }
 
-    /// <summary>The coins that a crate gives fly to the counter: on their way, and once there, they cover no word.</summary>
-    [Fact]
-    public void TheLuckyBoxsRewardCrossesNoText()
+    /// <summary>
+    /// The coins that a crate gives fly to the counter: on their way, and once there, neither their figure nor their
+    /// picture covers a word.
+    /// </summary>
+    [Theory]
+    [InlineData("box 1")]
+    [InlineData("box 2")]
+    [InlineData("box 3")]
+    public void TheLuckyBoxsRewardCrossesNoText(string box)
     {
         var game = Reach(Old, Classic("home lucky box"));
-        game.Press("box 2");
+        game.Press(box);
         for (var frame = 0; game.Locate("close lucky box") is null; frame += 3)
         {
             Assert.True(frame < 6 * 60, "The coins never reached the counter.");
             game.Step(3);
-            var overlaps = ScreenTexts.Now().Overlaps().ToList();
+            var screen = ScreenTexts.Now();
+            var overlaps = screen.Overlaps()
+                .Concat(screen.Drawn(Art.Ui.Classic.Coins).SelectMany(screen.Under).Select(text => $"the coins / \"{text}\""))
+                .ToList();
             Assert.True(overlaps.Count == 0, $"After {frame} frames: {string.Join("; ", overlaps)}");
         }
     }

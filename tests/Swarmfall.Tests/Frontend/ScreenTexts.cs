@@ -76,6 +76,25 @@ internal sealed class ScreenTexts
         where Inset(a.Item.Box).Overlaps(Inset(b.Box))
         select $"\"{a.Item.Text}\" / \"{b.Text}\"";
 
+    /// <summary>Where the pieces of a picture of one of <paramref name="sprites"/> are drawn, however faint.</summary>
+    public IReadOnlyList<Area> Drawn(params Sprite[] sprites)
+    {
+        var areas = new List<Area>();
+        foreach (var batch in Picture.Batches)
+        {
+            for (var i = batch.Start; !batch.IsText && i < batch.Start + batch.Count; i++)
+            {
+                if (sprites.Contains(Picture.Quads[i].Sprite) && Picture.Quads[i].TopColor >> 24 > 0)
+                    areas.Add(Bounds(Picture.Quads[i]));
+            }
+        }
+        return areas;
+    }
+
+    /// <summary>The texts that a rectangle of the view lies over.</summary>
+    public IEnumerable<string> Under(Area area) =>
+        Texts.Where(text => Inset(text.Box).Overlaps(Inset(area))).Select(text => text.Text);
+
     /// <summary>The texts under a point of the view.</summary>
     public IEnumerable<string> At(Vector2 point) =>
         Texts.Where(text => Inset(text.Box).Contains(point)).Select(text => text.Text);
