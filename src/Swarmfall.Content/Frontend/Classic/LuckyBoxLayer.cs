@@ -8,7 +8,10 @@ public static class LuckyBoxLayer
     /// <summary>The crates' share of their drawn size, which leaves a gap between them and at the screen's edges.</summary>
     private const float CrateScale = 0.84f;
 
-    /// <summary>The claimed coins' way to the counter, which ends it: right of the sentence and over the title.</summary>
+    /// <summary>
+    /// The claimed coins' way toward the counter, whose coin ends it: up the right of the sentence, then above the title
+    /// to a point under the counter's coin.
+    /// </summary>
     private static readonly Vector2[] ClaimLane = [new(470, BoxY + 380), new(470, 700), new(268, 770)];
 
     public sealed record Parts(Node Root, IReadOnlyList<LuckyBoxParts> Boxes, Node Close, Node Dimmer);
