@@ -48,7 +48,11 @@ public class GiftTests
         Assert.False(Bonus.CanUserGetGift);
     }
 
-    /// <summary>What the window says of its gifts holds for the table that it pays from.</summary>
+    /// <summary>
+    /// What the window says of its gifts holds for the table that it pays from: the figures it names are the table's
+    /// first and last gift and its number of days, a span runs from the first to the last, and it claims that the gifts
+    /// grow only if each is bigger than the one before.
+    /// </summary>
     [Fact]
     public void TheWindowSaysWhatItsTablePays()
     {
@@ -57,10 +61,18 @@ public class GiftTests
         var said = Bonus.dailyBonusView.Subtree().Except(Bonus.NoInternetMessage!.Subtree())
             .Select(node => node.Find<Label>()?.Text ?? "")
             .Single(text => text.Contains("day", StringComparison.Ordinal));
-        var figures = Regex.Matches(said, "[0-9]+").Select(figure => int.Parse(figure.Value, CultureInfo.InvariantCulture));
+        var of = $"It says \"{said}\" of {string.Join(", ", golds)}.";
+        var figures = Regex.Matches(said, "[0-9][0-9,]*")
+            .Select(figure => int.Parse(figure.Value, NumberStyles.AllowThousands, CultureInfo.InvariantCulture)).ToList();
+        Assert.True(figures.Contains(golds[0]) && figures.Contains(golds[^1]), of);
         Assert.All(figures, figure => Assert.Contains(figure, (int[])[golds[0], golds[^1], golds.Length]));
+        foreach (Match span in Regex.Matches(said, "([0-9][0-9,]*) (?:coins )?(?:to|-|up to) ([0-9][0-9,]*)"))
+            Assert.True(span.Groups[1].Value == $"{golds[0]}" && span.Groups[2].Value == $"{golds[^1]}", of);
         var grows = golds.Zip(golds.Skip(1)).All(pair => pair.Second > pair.First);
-        Assert.True(grows || !said.Contains("bigger", StringComparison.Ordinal), $"It says \"{said}\" of {string.Join(", ", golds)}.");
+        var claimsGrowth = Regex.IsMatch(said,
+            @"\b(bigger|larger|greater|more than|grows?|growing|rises?|rising|increases?|increasing|climbs?|higher|than the last|than the one before)\b",
+            RegexOptions.IgnoreCase);
+        Assert.True(grows || !claimsGrowth, of);
     }
 
     [Fact]

@@ -21,14 +21,18 @@ public class PaidPressTests
     [InlineData("doublecoins")]
     public void APressPaysOnceHoweverOftenItIsRepeated(string button)
     {
+        // The coin gift is paid as the menu opens, so it is counted from the savings that it found.
         var game = Open(button);
-        var before = SavedCoins;
+        var before = button == "gift" ? Savings : SavedCoins;
         var point = game.Press(button, within: 20);
         for (var press = 1; press < 3; press++)
         {
             game.Wait(2f / 3);
             game.Tap(point);
         }
+        // A player who leaves before the gift clock starts again finds the same gift due on coming back, paid already.
+        if (button == "gift")
+            game = Sessions.AtMenu(host: game.Host);
         // Long enough for a video to end and a box's coins to fly into the counter.
         game.Wait(8);
         Assert.Equal(before + Worth(button, before), SavedCoins);
@@ -67,14 +71,14 @@ public class PaidPressTests
         }
     }
 
-    /// <summary>What one press is worth: the day's reward, the video's coins, what the box shows, nothing for the gift
-    /// that has paid already, and the summary's coins once more.</summary>
+    /// <summary>What one press is worth: the day's reward, the video's coins, what the box shows, one coin gift, and the
+    /// summary's coins once more.</summary>
     private static int Worth(string button, int before) => button switch
     {
         "collect" => 400,
         "watch video" => Hangar.RewardedCoins,
         "box 2" => Scene.Find<HomeAnimationControl>()!.totalCoinReward,
-        "gift" => 0,
+        "gift" => 5000,
         _ => before - Savings,
     };
 }

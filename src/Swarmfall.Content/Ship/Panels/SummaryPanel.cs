@@ -92,12 +92,14 @@ internal static class SummaryPanel
 
     private static Node DoubledMark(Node panel, Node purse)
     {
+        const float IconX = -210;
         var mark = panel.Child("doubled", 0, -330, on: false);
-        mark.Icon(Art.Items.Consumables.DoubleCoin, -210, 0, 110);
+        mark.Icon(Art.Items.Consumables.DoubleCoin, IconX, 0, 110);
         mark.Label("COINS DOUBLED", 60, 0, 46, Ink.Gold, weight: TextWeight.Bold);
+        // The coins pour out of the badge's own heap, beside its words, and not from over them.
         var shower = mark.Child("coins");
         for (var coin = 0; coin < 7; coin++)
-            shower.Icon(Art.Items.Coins.Turn0, 270 - coin * 80, 0, 90).Node.Hide();
+            shower.Icon(Art.Items.Coins.Turn0, IconX, 0, 90).Node.Hide();
         shower.Add(new coinBonus { target = purse });
         return mark;
     }

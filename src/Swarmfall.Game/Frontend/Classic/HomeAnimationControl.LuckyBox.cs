@@ -3,10 +3,11 @@ namespace Swarmfall.Game;
 /// <summary>One of the lucky box's three boxes, and what comes out of it.</summary>
 /// <param name="Box">Shakes when it is opened. Its animator has the state "jump".</param>
 /// <param name="rewardbox">Rises along its path from <paramref name="RewardRest"/>, then flies to the coin counter.</param>
+/// <param name="ClaimPath">The way to the coin counter, without its end there.</param>
 /// <param name="boxcollider">What is tapped to open it.</param>
 public sealed record LuckyBoxParts(
     Node Box, Node effectbox, Node lidbox, Node rewardbox, Vector2 RewardRest, ScenePath RewardPath,
-    Label coinreward, Node boxcollider);
+    ScenePath ClaimPath, Label coinreward, Node boxcollider);
 
 // The lucky box: three boxes jump, one tap opens one, and its coins fly into the counter. It is free, as often as
 // the player likes.
@@ -19,6 +20,9 @@ public sealed partial class HomeAnimationControl
 
     /// <summary>The size of the coins when they reach the counter, against their size out of the box.</summary>
     private const float ClaimedScale = 0.3f;
+
+    /// <summary>How soon the claimed coins have shrunk, which they must before they pass beside the words.</summary>
+    private const float ShrinkTime = 0.5f;
 
     public required Node LuckyBox { get; init; }
     public required IReadOnlyList<LuckyBoxParts> Boxes { get; init; }
@@ -40,8 +44,8 @@ public sealed partial class HomeAnimationControl
         // The coins go into the counter, which then says how many they were: their figure would cross the words on
         // the way and land over the counter's own.
         box.coinreward.Node.Hide();
-        box.rewardbox.ScaleTo(new Vector2(ClaimedScale), 1.5f);
-        box.rewardbox.MoveTo(CoinBarPos, 1.5f).Eased(Easing.OutCubic).OnComplete(CompleteClaimReward);
+        box.rewardbox.ScaleTo(new Vector2(ClaimedScale), ShrinkTime);
+        box.rewardbox.Follow([.. box.ClaimPath.Waypoints, CoinBarPos], box.ClaimPath).OnComplete(CompleteClaimReward);
     }
 
     private void OpenLuckyBox()
