@@ -6,6 +6,8 @@ public sealed partial class BlackHoleControl : Component
     /// <summary>The held enemies, in their group's order. The spawner may add more at any time.</summary>
     public List<Node> enemyinhole { get; } = [];
 
+    private const float WanderAboveMiddle = 1;
+
     /// <summary>A hole that hatched from an egg has no paths.</summary>
     public OrBit? _Orbit { get; set; }
 
@@ -41,5 +43,7 @@ public sealed partial class BlackHoleControl : Component
             FlyRandom();
     }
 
-    private void FlyRandom() => Node.Roam(floor: 3, seconds: 15).OnComplete(FlyRandom);
+    // Above the middle of the view with room to spare, so that what leaps out of a hole lands above the ship's part of
+    // the field, in sight of the player.
+    private void FlyRandom() => Node.Roam(floor: View.HalfSize.Y + WanderAboveMiddle, seconds: 15).OnComplete(FlyRandom);
 }
