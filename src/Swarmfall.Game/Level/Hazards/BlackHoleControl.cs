@@ -32,13 +32,15 @@ public sealed partial class BlackHoleControl : Component
         ForgetEnemies();
     }
 
-    private PathTween Fly(ScenePath path) => Node.Follow(path.Waypoints, path);
+    /// <summary>Flies a path; a move that is relative to the seat is made about where the hole now is.</summary>
+    private PathTween Fly(ScenePath path, bool relative = false) =>
+        Node.Follow(relative ? [.. path.Waypoints.Select(point => point + Position)] : path.Waypoints, path);
 
     private void Arrive()
     {
         Run(CycleOnceMoreThan(0));
         if (_Orbit?.AdditionOrBit[0] is { } onward)
-            Fly(onward).OnComplete(FlyRandom);
+            Fly(onward, _Orbit.LocalOrbit[0]).OnComplete(FlyRandom);
         else
             FlyRandom();
     }

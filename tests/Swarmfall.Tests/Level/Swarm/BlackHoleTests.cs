@@ -109,6 +109,24 @@ public class BlackHoleTests
         }
     }
 
+    /// <summary>A move after the way in, such as a bob or a figure of eight, is made about the hole's seat.</summary>
+    [Fact]
+    public void AHoleMakesItsMovesAboutItsSeatNotTheMiddleOfTheField()
+    {
+        Flight[] seated = [Formation.Spot(1, 3).From(Approach.Top).Then(Move.Eight(0.8f, 0.2f, 8))];
+        var arena = new Arena(Arena.Group(0, Hole, Beetle), flights: seated);
+        Arena.Ship.isHurt = false;
+        var hole = arena.Await<BlackHoleControl>();
+        var lowest = float.MaxValue;
+        for (var frame = 0; frame < 8 * Time.FramesPerSecond; frame++)
+        {
+            arena.Game.Step();
+            lowest = MathF.Min(lowest, hole.Position.Y);
+        }
+
+        Assert.True(lowest > 2.5f, $"The hole went down to y = {lowest}.");
+    }
+
     [Fact]
     public void AHoleThatWasRemovedIsNeitherLeftNorEntered()
     {
