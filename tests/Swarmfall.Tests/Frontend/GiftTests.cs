@@ -211,6 +211,41 @@ public class GiftTests
         Assert.Equal(10000, SavedCoins);
     }
 
+    /// <summary>
+    /// A player who takes the gift and leaves the menu at once, or puts the game away at once, has still taken it: the
+    /// button no longer promises a gift that is paid already, and the next one comes on the clock started by the press.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGiftTakenJustBeforeLeavingStartsTheClockAgain(bool putAway)
+    {
+        var host = Returning(0);
+        host.Saved[Gift_Manager.AppInstallTimeKey] = Stamp(Noon.AddHours(-30));
+        var game = Sessions.AtMenu(host: host);
+        game.Press("gift");
+        game.App.MakeCurrent();
+        if (putAway)
+        {
+            // Put away, and ended there by the system.
+            game.App.SetPaused(true);
+            game = Sessions.AtMenu(host: host);
+        }
+        else
+        {
+            Scene.Load(SceneNames.Home);
+            game.UntilScene(SceneNames.Home);
+            Scene.Load(SceneNames.MainMenu);
+            game.UntilScene(SceneNames.MainMenu);
+        }
+        game.Wait(2.1f);
+        Assert.Equal((5000, false), (SavedCoins, Gifts.gift_Button.IsOn));
+
+        host.Now = Noon.AddHours(25);
+        Sessions.AtMenu(host: host);
+        Assert.Equal((10000, true), (SavedCoins, Gifts.gift_Button.IsOn));
+    }
+
     [Theory]
     [InlineData("next tuesday")]
     [InlineData("9223372036854775807")]

@@ -37,6 +37,9 @@ public sealed class Gift_Manager : Component
     /// <summary>The gift that was found due last.</summary>
     public static ref int currentGiftIndex => ref Current.Value;
 
+    /// <summary>A gift has been taken and the clock not yet started again.</summary>
+    private bool isTaking;
+
     /// <summary>When the gift clock started.</summary>
     public DateTime appInstallTime { get; private set; }
 
@@ -117,8 +120,12 @@ public sealed class Gift_Manager : Component
         CheckForGift();
     }
 
+    /// <summary>The game may be ended while it is away.</summary>
+    protected override void OnAppPaused() => FinishTaking();
+
     protected override void OnDestroyed()
     {
+        FinishTaking();
         if (Live.Value == this)
             Live.Value = null;
     }
@@ -156,9 +163,26 @@ public sealed class Gift_Manager : Component
         gift.takenStatus = 1;
         if (notice is not null)
             notice.Text = gift.notificatonMessage;
+        isTaking = true;
         yield return Wait.Seconds(TakeTime);
+        StartClockAgain();
+        yield return Wait.Frame;
+    }
+
+    /// <summary>
+    /// The clock starts again a moment after the press, but a player who leaves the menu or puts the game away sooner
+    /// has taken the gift all the same: the coin gift is paid already, and must not be offered again.
+    /// </summary>
+    private void FinishTaking()
+    {
+        if (isTaking)
+            StartClockAgain();
+    }
+
+    private void StartClockAgain()
+    {
+        isTaking = false;
         ResetData();
         WriteTime(AppInstallTimeKey, Dates.Now);
-        yield return Wait.Frame;
     }
 }
