@@ -25,6 +25,9 @@ public sealed class Gift_Manager : Component
     /// <summary>The clock start for which the coin gift was last paid.</summary>
     public const string PaidClockKey = "giftpaidclock";
 
+    /// <summary>When a gift was taken whose clock has not yet started again.</summary>
+    public const string TakenKey = "gifttaken";
+
     private const int CoinGift = 1;
     private const float TakeTime = 2;
 
@@ -36,9 +39,6 @@ public sealed class Gift_Manager : Component
 
     /// <summary>The gift that was found due last.</summary>
     public static ref int currentGiftIndex => ref Current.Value;
-
-    /// <summary>A gift has been taken and the clock not yet started again.</summary>
-    private bool isTaking;
 
     /// <summary>When the gift clock started.</summary>
     public DateTime appInstallTime { get; private set; }
@@ -54,6 +54,8 @@ public sealed class Gift_Manager : Component
 
     public void ReadData()
     {
+        if (Settings.Has(TakenKey))
+            StartClockAgain(ReadTime(TakenKey));
         appInstallTime = ReadTime(AppInstallTimeKey);
         lastGiftTime = ReadTime(LastGiftTimeKey);
     }
@@ -120,12 +122,8 @@ public sealed class Gift_Manager : Component
         CheckForGift();
     }
 
-    /// <summary>The game may be ended while it is away.</summary>
-    protected override void OnAppPaused() => FinishTaking();
-
     protected override void OnDestroyed()
     {
-        FinishTaking();
         if (Live.Value == this)
             Live.Value = null;
     }
@@ -163,26 +161,18 @@ public sealed class Gift_Manager : Component
         gift.takenStatus = 1;
         if (notice is not null)
             notice.Text = gift.notificatonMessage;
-        isTaking = true;
+        // The clock starts again a moment after the press. A player may leave the menu or quit before that moment,
+        // and has taken the gift all the same: the next start of the menu starts the clock from the press.
+        WriteTime(TakenKey, lastGiftTime);
         yield return Wait.Seconds(TakeTime);
-        StartClockAgain();
+        StartClockAgain(Dates.Now);
         yield return Wait.Frame;
     }
 
-    /// <summary>
-    /// The clock starts again a moment after the press, but a player who leaves the menu or puts the game away sooner
-    /// has taken the gift all the same: the coin gift is paid already, and must not be offered again.
-    /// </summary>
-    private void FinishTaking()
+    private void StartClockAgain(DateTime start)
     {
-        if (isTaking)
-            StartClockAgain();
-    }
-
-    private void StartClockAgain()
-    {
-        isTaking = false;
         ResetData();
-        WriteTime(AppInstallTimeKey, Dates.Now);
+        Settings.Delete(TakenKey);
+        WriteTime(AppInstallTimeKey, start);
     }
 }
