@@ -20,7 +20,7 @@ public sealed class EntryWarningTests
         }
 
         Assert.NotNull(cue);
-        Assert.True(cue.Position is { X: < -2, Y: < Flight.ShipsPart }, $"the cue is at {cue.Position}");
+        Assert.True(cue.Position is { X: < -1.5f, Y: < Flight.ShipsPart }, $"the cue is at {cue.Position}");
         Assert.InRange(firstSeen!.Value - cueShown!.Value, EntryWarning.LeadSeconds * Time.FramesPerSecond - 1, 200);
         Assert.False(cue.Node.IsOn, "the cue is still up as the stream comes in");
     }
@@ -40,6 +40,33 @@ public sealed class EntryWarningTests
         Assert.Equal(x is null, wayIn is null);
         if (wayIn is { Point: var point })
             Assert.True(Vector2.Distance(point, new Vector2(x!.Value, y!.Value)) < 0.1f, $"{point}");
+    }
+
+    public static TheoryData<int> Levels => [.. Campaign.Plans.Select(plan => plan.Number)];
+
+    /// <summary>What every cue in the level draws, its chevrons and their glow, lies wholly in the view.</summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_cue_is_drawn_wholly_inside_the_view(int level)
+    {
+        Sessions.InLevel(level);
+        var cues = Scene.Find<LevelManager>()!.Wave.SelectMany(wave => wave.ListOrbit)
+            .Select(group => group.orbitclass.Warning).OfType<EntryWarning>().ToList();
+
+        foreach (var cue in cues)
+            foreach (var picture in cue.Node.Subtree().Select(node => node.Find<SpriteRenderer>()).OfType<SpriteRenderer>())
+            {
+                var sprite = picture.Sprite!;
+                var size = sprite.Size / View.PixelsPerUnit;
+                var topLeft = sprite.Pivot / sprite.Size * size * new Vector2(-1, 1);
+                var corners = (sprite.Pieces ?? [Area.Unit])
+                    .SelectMany(piece => new[] { piece.Min, piece.Max, new(piece.Min.X, piece.Max.Y), new(piece.Max.X, piece.Min.Y) })
+                    .Select(corner => topLeft + corner * size * new Vector2(1, -1));
+                foreach (var corner in corners.Select(picture.Node.ToWorld))
+                    Assert.True(
+                        MathF.Abs(corner.X) <= View.HalfWidth && MathF.Abs(corner.Y) <= View.HalfHeight,
+                        $"A cue at {cue.Position} draws {sprite.Name} out to {corner}.");
+            }
     }
 
     private static readonly Dictionary<string, Flight> Flights = new()
