@@ -4,9 +4,18 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 // usage: bare QUADS_FILE [FRAMES]
+//        bare layers N
 // Draws the quads of the file, one "x y" corner pair after another, four corners to a line, in pixels of a
 // 540 by 960 window. With FRAMES, prints how long each frame took, in milliseconds, and ends; without, says when
 // its first frame is shown and runs until it is stopped.
+// With "layers", blends N textured layers over the whole window, 60 times a second, until it is stopped: the
+// yardstick that the game's cost of drawing a scene is measured against.
+if (args is ["layers", var count])
+{
+    using var layers = new Layers(int.Parse(count, CultureInfo.InvariantCulture));
+    layers.Run();
+    return;
+}
 var corners = File.ReadAllLines(args[0])
     .SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
     .Select(number => float.Parse(number, CultureInfo.InvariantCulture))

@@ -4,6 +4,7 @@ var options = new Options(args);
 return args switch
 {
     ["gallery", var folder, ..] => Gallery.Run(folder, options.Text("--only", ""), options.Size),
+    ["compare", var before, var after, ..] => Compare.Run(before, after, options.Has("--sheets") ? options.Text("--sheets", "") : null, options.Text("--only", "")),
     ["fly", var level, ..] => Fly(int.Parse(level)),
     ["campaign", ..] => CampaignCheck.Run(options.Number("--seed", 1), options.Levels,
         options.Has("--ship") ? [options.Number("--ship", 0)] : [.. Enumerable.Range(0, ShipUpgradeManager.ShipCount)]),
@@ -14,7 +15,9 @@ return args switch
     [GameKillCheck.Command, var count, ..] => GameKillCheck.Run(int.Parse(count),
         options.Has("--game") ? options.Text("--game", "") : null, options.Number("--seed", Random.Shared.Next(1, 1_000_000))),
     ["bench"] => Bench.Run(),
-    ["bench", var part and ("campaign" or "frame" or "start" or "memory")] => Bench.Run(part),
+    ["bench", var part and ("campaign" or "frame" or "start" or "memory" or "draw")] => Bench.Run(part),
+    [SceneWindow.Command, var scene, ..] => SceneWindow.Run(scene, options.Size),
+    ["overdraw", var scene, ..] => OverdrawBreakdown.Run(scene, options.Size),
     [KillCheck.VictimCommand, var folder] => KillCheck.SaveUntilKilled(folder),
     [MemoryBench.RunCommand] => MemoryBench.RunInThisProcess(),
     _ => Usage(),
@@ -40,6 +43,11 @@ static int Usage()
     Console.Error.WriteLine("""
         usage: playtest COMMAND
           gallery DIR [--only PREFIX] [--size 540x960]  saves screenshots, drawn by the real renderer
+          compare BEFORE AFTER [--sheets DIR [--only PREFIX]]
+                                                  how far two galleries' pictures differ, chapter by chapter;
+                                                  saves each pair beside its difference in DIR
+          overdraw SCENE [--size 540x960]               which sprites cover how much of the field in a scene:
+                                                  "menu", "level 1" or "heavy scene"
           fly LEVEL [--seed 1] [--runs 1] [--person] [--still]
                                                   lets the autopilot play a level with a new player's ship;
                                                   --still holds the ship where it comes in
@@ -58,9 +66,10 @@ static int Usage()
           kill COUNT                                    kills a process that is saving, and checks its progress
           kill-game COUNT [--game PATH] [--seed S]      kills the real game while it saves in a level, and checks
                                                   its progress each time; under xvfb-run, with xdotool
-          bench [campaign | frame | start | memory]     measures speed, allocation, start and memory against
-                                                  their targets; in Release, under xvfb-run, after publish.sh;
-                                                  any of the four measures only that part
+          bench [campaign | frame | start | memory | draw]
+                                                  measures speed, allocation, start, memory and the cost of
+                                                  drawing against their targets; in Release, under xvfb-run,
+                                                  after publish.sh; any of the five measures only that part
         """);
     return 2;
 }

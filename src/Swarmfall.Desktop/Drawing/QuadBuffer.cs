@@ -44,7 +44,7 @@ internal sealed class QuadBuffer : IDisposable
     private DynamicVertexBuffer? vertices;
     private int cornerCount;
 
-    private record struct Run(Texture2D Texture, bool Nearest, Xna.Rectangle Clip, int FirstCorner, int Quads);
+    private record struct Run(Texture2D Texture, bool Nearest, bool Opaque, Xna.Rectangle Clip, int FirstCorner, int Quads);
 
     public QuadBuffer(GraphicsDevice device)
     {
@@ -61,14 +61,24 @@ internal sealed class QuadBuffer : IDisposable
     /// <summary>The target's pixels to which what is added next is confined.</summary>
     public Xna.Rectangle Clip { get; set; }
 
+    /// <summary>Whether <see cref="CoveredPixels"/> is counted, which costs a little time at each flush.</summary>
+    public bool CountsCover { get; set; }
+
+    /// <summary>The pixels that the quads drawn so far have covered, inside their clips, each as often as it was drawn.</summary>
+    public double CoveredPixels { get; set; }
+
     /// <summary>Adds a quad, whose four corners the caller fills in, going round it.</summary>
     /// <param name="nearest">Samples the texel nearest to each pixel, instead of a blend of the four around it.</param>
-    public Span<Corner> Add(Texture2D texture, bool nearest = false)
+    /// <param name="opaque">
+    /// Every pixel of it is opaque, so that it replaces what is below it: it is drawn without blending, which gives the
+    /// same picture and which a software renderer does several times as fast.
+    /// </param>
+    public Span<Corner> Add(Texture2D texture, bool nearest = false, bool opaque = false)
     {
         if (runs is not [.., { Quads: < LongestRun } last] || last.Texture != texture || last.Nearest != nearest ||
-            last.Clip != Clip)
+            last.Opaque != opaque || last.Clip != Clip)
         {
-            runs.Add(new Run(texture, nearest, Clip, cornerCount, 0));
+            runs.Add(new Run(texture, nearest, opaque, Clip, cornerCount, 0));
         }
         CollectionsMarshal.AsSpan(runs)[^1].Quads++;
 
@@ -91,12 +101,15 @@ internal sealed class QuadBuffer : IDisposable
 
         device.SetVertexBuffer(vertices);
         device.Indices = indices;
-        device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipping;
         effect.CurrentTechnique.Passes[0].Apply();
+        var viewport = new Vector2(device.Viewport.X, device.Viewport.Y);
         foreach (var run in runs)
         {
+            if (CountsCover)
+                CoveredPixels += Cover.Of(corners.AsSpan(run.FirstCorner, run.Quads * 4), viewport, run.Clip);
+            device.BlendState = run.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
             device.SamplerStates[0] = run.Nearest ? nearestSampling : sampling;
             device.Textures[0] = run.Texture;
             device.ScissorRectangle = run.Clip;

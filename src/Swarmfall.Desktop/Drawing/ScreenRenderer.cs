@@ -29,8 +29,28 @@ public sealed class ScreenRenderer : IDisposable
 
     public GraphicsDevice Device { get; }
 
+    /// <summary>Whether each picture's cover is counted, as <see cref="CoveredPixels"/>.</summary>
+    public bool CountsCover
+    {
+        get => quads.CountsCover;
+        set => quads.CountsCover = value;
+    }
+
+    /// <summary>
+    /// The pixels that the latest picture's quads covered, each as often as it was drawn over, on the window and on
+    /// the textures that it was drawn by.
+    /// </summary>
+    public double CoveredPixels { get; private set; }
+
     /// <summary>Draws to the window, at the given resolution if that is lower than the field's own.</summary>
     public void DrawToWindow(DrawList list, Letterbox window, (int Width, int Height) resolution)
+    {
+        quads.CoveredPixels = 0;
+        Show(list, window, resolution);
+        CoveredPixels = quads.CoveredPixels;
+    }
+
+    private void Show(DrawList list, Letterbox window, (int Width, int Height) resolution)
     {
         if (Scene.Loads != scenesShown)
         {
@@ -100,9 +120,10 @@ public sealed class ScreenRenderer : IDisposable
         Stretch(blurred, (new Vector2(whole.Width, whole.Height) - size) / 2, size, tint);
     }
 
+    /// <summary>Stretches a picture of the field, which is opaque throughout, as it was drawn over black.</summary>
     private void Stretch(Texture2D picture, Vector2 corner, Vector2 size, uint tint)
     {
-        var corners = quads.Add(picture);
+        var corners = quads.Add(picture, opaque: true);
         ReadOnlySpan<Vector2> square = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
         for (var i = 0; i < square.Length; i++)
             corners[i] = new Corner(corner + square[i] * size, square[i], tint);
@@ -145,6 +166,10 @@ public sealed class ScreenRenderer : IDisposable
 
     private static bool IsHidden(Xna.Rectangle clip) => clip.Width <= 0 || clip.Height <= 0;
 
+    /// <summary>Whether every pixel of a quad is opaque: a fill of an opaque colour, such as the sky's own.</summary>
+    private static bool IsOpaque(in Quad quad) =>
+        quad.Sprite.Id == Sprite.White.Id && quad.TopColor >> 24 == byte.MaxValue && quad.BottomColor >> 24 == byte.MaxValue;
+
     /// <summary>Tells the atlas every sprite that the picture draws, before it loads any page for them.</summary>
     private void Plan(DrawList list, Letterbox box)
     {
@@ -177,7 +202,7 @@ public sealed class ScreenRenderer : IDisposable
         var (texture, place, nearest) = atlas.Find(quad.Sprite, pixels);
         var min = place.Min + quad.Source.Min * place.Size;
         var max = place.Min + quad.Source.Max * place.Size;
-        var corners = quads.Add(texture, nearest);
+        var corners = quads.Add(texture, nearest, IsOpaque(quad));
         corners[0] = new Corner(topLeft, min, quad.TopColor);
         corners[1] = new Corner(topRight, new(max.X, min.Y), quad.TopColor);
         corners[2] = new Corner(Vector2.Transform(quad.BottomRight, toPixels), max, quad.BottomColor);

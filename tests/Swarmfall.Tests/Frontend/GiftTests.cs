@@ -211,6 +211,46 @@ public class GiftTests
         Assert.Equal(10000, SavedCoins);
     }
 
+    public enum Leaving { Menu, Quit, PutAway }
+
+    /// <summary>
+    /// A player who takes the gift and at once leaves the menu, or quits, or puts the game away and has it ended there,
+    /// has still taken it: the button no longer promises a gift that is paid already, and the next one comes on the
+    /// clock started by the press.
+    /// </summary>
+    [Theory]
+    [InlineData(Leaving.Menu)]
+    [InlineData(Leaving.Quit)]
+    [InlineData(Leaving.PutAway)]
+    public void AGiftTakenJustBeforeLeavingStartsTheClockAgain(Leaving leaving)
+    {
+        var host = Returning(0);
+        host.Saved[Gift_Manager.AppInstallTimeKey] = Stamp(Noon.AddHours(-30));
+        var game = Sessions.AtMenu(host: host);
+        game.Press("gift");
+        game.App.MakeCurrent();
+        if (leaving == Leaving.Menu)
+        {
+            Scene.Load(SceneNames.Home);
+            game.UntilScene(SceneNames.Home);
+            Scene.Load(SceneNames.MainMenu);
+            game.UntilScene(SceneNames.MainMenu);
+        }
+        else
+        {
+            // Quitting ends the run without a word to the scene; a game put away hears of it before it is ended.
+            if (leaving == Leaving.PutAway)
+                game.App.SetPaused(true);
+            game = Sessions.AtMenu(host: host);
+        }
+        game.Wait(2.1f);
+        Assert.Equal((5000, false), (SavedCoins, Gifts.gift_Button.IsOn));
+
+        host.Now = Noon.AddHours(25);
+        Sessions.AtMenu(host: host);
+        Assert.Equal((10000, true), (SavedCoins, Gifts.gift_Button.IsOn));
+    }
+
     [Theory]
     [InlineData("next tuesday")]
     [InlineData("9223372036854775807")]

@@ -141,6 +141,23 @@ public class OlderScenesTests
         }
     }
 
+    /// <summary>The coins that a box shows are the player's, even if the game is put away and ended while they fly
+    /// to the counter; the counter still counts them in as they arrive.</summary>
+    [Fact]
+    public void ABoxsCoinsAreKeptOnceShown()
+    {
+        var game = ToHome(MenuWith(40));
+        var home = Scene.Find<HomeAnimationControl>()!;
+        game.PressAll("home lucky box", "box 2");
+        game.Until(() => home.Boxes[1].coinreward.Node.IsOn);
+        var won = home.totalCoinReward;
+        Assert.Equal("00040", home.Cointxt.Text);
+
+        game.App.SetPaused(true);
+        Sessions.AtMenu(host: game.Host);
+        Assert.Equal(40 + won, SavedCoins);
+    }
+
     [Fact]
     public void EscapeLeavesTheGameFromHomeButNotFromItsLuckyBox()
     {

@@ -8,7 +8,7 @@ namespace Swarmfall.Playtest;
 internal static class Bench
 {
     /// <param name="part">
-    /// "campaign", "frame", "start" or "memory" measures that alone, which is quicker while it is worked on.
+    /// "campaign", "frame", "start", "memory" or "draw" measures that alone, which is quicker while it is worked on.
     /// </param>
     public static int Run(string? part = null)
     {
@@ -21,17 +21,20 @@ internal static class Bench
                 RulesBench.Campaign(table);
                 break;
             case "frame":
-                WindowBench.Run(table, withFrames: true, withStarts: false);
+                WindowBench.Run(table, withFrames: true, withStarts: false, withDrawing: false);
                 break;
             case "start":
-                WindowBench.Run(table, withFrames: false, withStarts: true);
+                WindowBench.Run(table, withFrames: false, withStarts: true, withDrawing: false);
+                break;
+            case "draw":
+                WindowBench.Run(table, withFrames: false, withStarts: false, withDrawing: true);
                 break;
             case "memory":
                 MemoryBench.Run(table);
                 break;
             default:
                 RulesBench.Run(table);
-                WindowBench.Run(table, withFrames: true, withStarts: true);
+                WindowBench.Run(table, withFrames: true, withStarts: true, withDrawing: true);
                 MemoryBench.Run(table);
                 break;
         }

@@ -7,7 +7,7 @@ namespace Swarmfall.Playtest;
 
 /// <summary>
 /// The game in a real window against a bare program on the same window library, built in the same repository:
-/// a frame of the heavy scene, the start of the published builds, and their memory.
+/// a frame of the heavy scene, the start of the published builds, their memory, and what drawing scenes costs.
 /// </summary>
 internal static class WindowBench
 {
@@ -22,7 +22,7 @@ internal static class WindowBench
     // How long the ship is flown in level 1 before the game's peak memory in play is read.
     private static readonly TimeSpan Flying = TimeSpan.FromSeconds(20);
 
-    public static void Run(BenchTable table, bool withFrames, bool withStarts)
+    public static void Run(BenchTable table, bool withFrames, bool withStarts, bool withDrawing)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -38,6 +38,8 @@ internal static class WindowBench
                 Frames(table, bare, scratch.FullName);
             if (withStarts)
                 Starts(table, root, bare, scratch.FullName);
+            if (withDrawing)
+                DrawBench.Run(table, bare);
         }
         finally
         {

@@ -34,7 +34,7 @@ public sealed partial class HomeAnimationControl
     /// <summary>The box that was opened last.</summary>
     private LuckyBoxParts? opened;
 
-    /// <summary>Sends the open box's coins to the counter, which pays them when they arrive.</summary>
+    /// <summary>Sends the open box's coins to the counter, which shows them when they arrive.</summary>
     public void ClaimReward()
     {
         if (opened is not { } box)
@@ -98,6 +98,8 @@ public sealed partial class HomeAnimationControl
     private IEnumerator<Wait> BoxAnimate2(LuckyBoxParts box)
     {
         totalCoinReward = Chance.Rules.Whole(1, MostShares) * CoinsPerShare;
+        // Paid as soon as it is drawn, since it is shown at once: a game ended while the coins fly must not lose them.
+        Wallet.Earn(totalCoinReward);
         opened = box;
         box.effectbox.Show();
         box.lidbox.Hide();
@@ -114,9 +116,9 @@ public sealed partial class HomeAnimationControl
 
     private void completeAnimate() => ClaimReward();
 
+    /// <summary>The coins arrive, and the counter counts them in. They were paid when the box showed them.</summary>
     private void CompleteClaimReward()
     {
-        Wallet.Earn(totalCoinReward);
         DefineFunctions.SetTextFormat(ManagerGame.COIN, Cointxt);
         foreach (var box in Boxes)
             box.rewardbox.Hide();

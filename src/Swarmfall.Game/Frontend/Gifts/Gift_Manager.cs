@@ -25,6 +25,9 @@ public sealed class Gift_Manager : Component
     /// <summary>The clock start for which the coin gift was last paid.</summary>
     public const string PaidClockKey = "giftpaidclock";
 
+    /// <summary>When a gift was taken whose clock has not yet started again.</summary>
+    public const string TakenKey = "gifttaken";
+
     private const int CoinGift = 1;
     private const float TakeTime = 2;
 
@@ -51,6 +54,8 @@ public sealed class Gift_Manager : Component
 
     public void ReadData()
     {
+        if (Settings.Has(TakenKey))
+            StartClockAgain(ReadTime(TakenKey));
         appInstallTime = ReadTime(AppInstallTimeKey);
         lastGiftTime = ReadTime(LastGiftTimeKey);
     }
@@ -156,9 +161,18 @@ public sealed class Gift_Manager : Component
         gift.takenStatus = 1;
         if (notice is not null)
             notice.Text = gift.notificatonMessage;
+        // The clock starts again a moment after the press. A player may leave the menu or quit before that moment,
+        // and has taken the gift all the same: the next start of the menu starts the clock from the press.
+        WriteTime(TakenKey, lastGiftTime);
         yield return Wait.Seconds(TakeTime);
-        ResetData();
-        WriteTime(AppInstallTimeKey, Dates.Now);
+        StartClockAgain(Dates.Now);
         yield return Wait.Frame;
+    }
+
+    private void StartClockAgain(DateTime start)
+    {
+        ResetData();
+        Settings.Delete(TakenKey);
+        WriteTime(AppInstallTimeKey, start);
     }
 }
