@@ -36,12 +36,5 @@ public sealed class TextBoxes : IDisposable
             family?.Dispose();
     }
 
-    private FontSystem Family(TextWeight weight)
-    {
-        if (families[(int)weight] is { } loaded)
-            return loaded;
-        var family = new FontSystem(new FontSystemSettings());
-        family.AddFont(File.ReadAllBytes(BakedFiles.PathOf("fonts", $"{weight}.ttf")));
-        return families[(int)weight] = family;
-    }
+    private FontSystem Family(TextWeight weight) => families[(int)weight] ??= TextPainter.LoadFamily(weight);
 }

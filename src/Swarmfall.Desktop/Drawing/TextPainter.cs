@@ -162,13 +162,14 @@ internal sealed class TextPainter(GraphicsDevice device, QuadBuffer quads) : IFo
         return TextLayout.Fit(text, room, wraps, line => font.MeasureString(line).X / MeasuringSize * LineHeight);
     }
 
-    private FontSystem Family(TextWeight weight)
+    private FontSystem Family(TextWeight weight) => families[(int)weight] ??= LoadFamily(weight);
+
+    /// <summary>A typeface of the baked font, read from disk.</summary>
+    internal static FontSystem LoadFamily(TextWeight weight)
     {
-        if (families[(int)weight] is { } loaded)
-            return loaded;
         var family = new FontSystem(new FontSystemSettings());
         family.AddFont(File.ReadAllBytes(BakedFiles.PathOf("fonts", $"{weight}.ttf")));
-        return families[(int)weight] = family;
+        return family;
     }
 
     private void Drop(int weight)
