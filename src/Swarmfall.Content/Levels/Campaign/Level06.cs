@@ -40,6 +40,7 @@ public static class Level06
                 /* 1 */ Formation.Grid(4, 2).At(0, 3.25f).From(Approach.Top).Then(Move.Sway(0.3f)),
                 /* 2 */ Formation.Diamond(2, 1.2f).At(0, 0.9f).From(Approach.Cross).ThenWheel(-50, turning: true),
                 /* 3, 4 */ .. Flight.Pass(Track.Hairpin(lowest: -3.2f, radius: 1.9f)).BothSides(),
+                /* 5 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
         ],
     };

@@ -6,7 +6,7 @@ public static class Level10
     public static readonly LevelPlan Plan = new(10)
     {
         Boss = Bosses.Boss4c,
-        BossToughness = 1.5f,
+        BossToughness = 2f,
         // The widow shrugs off piercing lances, plasma and lightning.
         Weapons = [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun5],
         Waves =

@@ -45,6 +45,7 @@ public static class Level11
                 /* 2 */ Flight.Pass(Track.Fall(2.4f, -4.8f)),
                 /* 3 */ Formation.Zigzag(8).At(0, 2.85f).From(Approach.Weave).Then(Move.Sway(0.3f)),
                 /* 4 */ Flight.Circuit(Track.Hairpin(-0.5f, 2)),
+                /* 5 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
         ],
     };

@@ -8,7 +8,7 @@ public static class Level15
     public static readonly LevelPlan Plan = new(15)
     {
         Boss = Bosses.Boss4M,
-        BossToughness = 0.8f,
+        BossToughness = 0.9f,
         Waves =
         [
             new("The web",

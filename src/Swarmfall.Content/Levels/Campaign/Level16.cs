@@ -6,7 +6,7 @@ public static class Level16
     public static readonly LevelPlan Plan = new(16)
     {
         Boss = Bosses.Boss4c,
-        BossToughness = 4f,
+        BossToughness = 4.4f,
         // The widow shrugs off piercing lances, plasma and lightning.
         Weapons = [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun5],
         Waves =

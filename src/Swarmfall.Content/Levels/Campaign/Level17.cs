@@ -8,7 +8,7 @@ public static class Level17
     public static readonly LevelPlan Plan = new(17)
     {
         Boss = Bosses.Boss4_3,
-        BossToughness = 3.5f,
+        BossToughness = 3.8f,
         Hazards = Asteroids.Shower(wave: 3, count: 8, start: 4, gap: 1.2f),
         Waves =
         [

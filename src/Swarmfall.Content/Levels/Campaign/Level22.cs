@@ -6,7 +6,7 @@ public static class Level22
     public static readonly LevelPlan Plan = new(22)
     {
         Boss = Bosses.Boss4_3,
-        BossToughness = 4f,
+        BossToughness = 3.7f,
         Waves =
         [
             new("Tethered rows",

@@ -6,7 +6,7 @@ public static class Level23
     public static readonly LevelPlan Plan = new(23)
     {
         Boss = Bosses.Boss6,
-        BossToughness = 4.5f,
+        BossToughness = 4f,
         Hazards = Asteroids.Shower(wave: 4, count: 5, start: 10),
         Waves =
         [
