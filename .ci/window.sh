@@ -84,6 +84,41 @@ check_damaged_progress_is_restored() {
   [[ -f $data/progress.damaged-1.json ]] || fail "the damaged file was not set aside"
 }
 
+# A folder where the progress file should be can't be read: the last good copy is loaded, and the folder is kept.
+check_unreadable_progress_is_restored() {
+  echo '{ "kept": 7 }' >"$data/progress.backup.json"
+  mkdir "$data/progress.json"
+  echo "in the way" >"$data/progress.json/note"
+  start_game
+  stop_game "progress.json: (Access to the path|kept as progress.damaged-1.json)"
+  grep -q '"kept": 7' "$data/progress.json" || fail "the last good copy was not restored"
+  [[ $(cat "$data/progress.damaged-1.json/note") == "in the way" ]] || fail "what was in the way was not kept"
+}
+
+# Killed at its first save after that, once the folder was moved aside and before the draft took its place.
+check_restore_cut_short_loses_nothing() {
+  echo '{ "kept": 7 }' >"$data/progress.backup.json"
+  echo '{ "kept": 8 }' >"$data/progress.json.tmp"
+  mkdir "$data/progress.damaged-1.json"
+  echo "in the way" >"$data/progress.damaged-1.json/note"
+  start_game
+  stop_game "progress.json.tmp: the last save stopped"
+  grep -q '"kept": 8' "$data/progress.json" || fail "the draft of the last save was not loaded"
+  grep -q '"kept": 8' "$data/progress.backup.json" || fail "the spare copy does not hold the draft's progress"
+  [[ $(cat "$data/progress.damaged-1.json/note") == "in the way" ]] || fail "what was in the way was not kept"
+}
+
+# A whole number saved as text is that number. A value that its key can't use is given up, and the file kept as it was.
+check_odd_progress_is_kept() {
+  local found='{ "firstplay": 1, "DaysCount": 15, "totalcoin": "12480", "unlockship1": "yes" }'
+  echo "$found" >"$data/progress.json"
+  start_game
+  stop_game 'progress.json: "unlockship1" is "yes", which is not a whole number'
+  grep -q '"totalcoin": 12480' "$data/progress.json" || fail "the coins were not kept"
+  ! grep -q '"yes"' "$data/progress.json" || fail "the value that can't be used was saved again"
+  [[ $(cat "$data/progress.damaged-1.json") == "$found" ]] || fail "the file as it was found was not kept"
+}
+
 # Killed at random while it saves, the game keeps every save that it said had landed.
 check_kills_lose_nothing() {
   dotnet "$playtest" kill-game 3 --seed 1
@@ -122,7 +157,8 @@ start_game() {
   (($#)) || set -- dotnet "$game"
   (cd "${folder:-.}" && exec "$@") >"$log" 2>"$errors" &
   pid=$!
-  await logged "Scene NEWHOME"
+  # A click before the menu's door has opened is dropped.
+  await logged "Scene NEWHOME settled"
   window=$(xdotool search --onlyvisible --name '^Swarmfall$') || fail "there is no window"
 }
 

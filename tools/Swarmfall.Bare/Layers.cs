@@ -8,7 +8,7 @@ using Microsoft.Xna.Framework.Graphics;
 /// </summary>
 internal sealed class Layers : Game
 {
-    private const int Width = 540, Height = 960;
+    private const int Width = BareWindow.Width, Height = BareWindow.Height;
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
 
     private readonly int count;
@@ -21,15 +21,7 @@ internal sealed class Layers : Game
     public Layers(int count)
     {
         this.count = count;
-        _ = new GraphicsDeviceManager(this)
-        {
-            PreferredBackBufferWidth = Width,
-            PreferredBackBufferHeight = Height,
-            SynchronizeWithVerticalRetrace = false,
-            PreferredDepthStencilFormat = DepthFormat.None,
-        };
-        IsFixedTimeStep = false;
-        InactiveSleepTime = TimeSpan.Zero;
+        BareWindow.SetUp(this);
     }
 
     protected override void LoadContent()

@@ -40,15 +40,7 @@ internal sealed class Bare : Game
     public Bare(Vector2[] corners, int frames)
     {
         (this.corners, this.frames) = (corners, frames);
-        _ = new GraphicsDeviceManager(this)
-        {
-            PreferredBackBufferWidth = 540,
-            PreferredBackBufferHeight = 960,
-            SynchronizeWithVerticalRetrace = false,
-            PreferredDepthStencilFormat = DepthFormat.None,
-        };
-        IsFixedTimeStep = false;
-        InactiveSleepTime = TimeSpan.Zero;
+        BareWindow.SetUp(this);
     }
 
     protected override void LoadContent()

@@ -103,7 +103,7 @@ public sealed class Career
 
         var earned = Coins - before + bought.Sum(purchase => purchase.Price);
         stop ??= won is null ? $"level {level} was not won in {MostTries} tries" : null;
-        var ship = Settings.GetInt(Tags.prefs_selected_ship);
+        var ship = Settings.PeekInt(Tags.prefs_selected_ship);
         var purchases = string.Join(", ", bought.Select(purchase => purchase.Name));
         return new Row(level, Math.Min(tries, MostTries), won, earned, Coins, ship, purchases, stop);
     }

@@ -10,7 +10,7 @@ return args switch
         options.Has("--ship") ? [options.Number("--ship", 0)] : [.. Enumerable.Range(0, ShipUpgradeManager.ShipCount)]),
     ["career", ..] => Career.Run(options.Number("--seed", 1)),
     ["buttons", ..] => ButtonFinder.Run(options.Size, options.All("--after")),
-    ["monkey", ..] => Monkey.Run(options.Number("--seed", 1), options.Number("--runs", 1), float.Parse(options.Text("--minutes", "5")), options.Has("--buttons")),
+    ["monkey", ..] => Monkey.Run(options.Number("--seed", 1), options.Number("--runs", 1), float.Parse(options.Text("--minutes", "5")), options.Has("--buttons"), options.Has("--kinds")),
     ["kill", var count] => KillCheck.Run(int.Parse(count)),
     [GameKillCheck.Command, var count, ..] => GameKillCheck.Run(int.Parse(count),
         options.Has("--game") ? options.Text("--game", "") : null, options.Number("--seed", Random.Shared.Next(1, 1_000_000))),
@@ -58,9 +58,11 @@ static int Usage()
                                                   as a person would, buying with what it earns
           buttons [--size 540x960] [--after NAME]...    lists a new player's menu buttons as window pixels,
                                                   after pressing the named ones
-          monkey [--seed 1] [--runs 1] [--minutes 5] [--buttons]
+          monkey [--seed 1] [--runs 1] [--minutes 5] [--buttons] [--kinds]
                                                   plays every scene with random input, from one seed on,
-                                                  and checks that nothing breaks, is lost or piles up
+                                                  and checks that nothing breaks, is lost, piles up or
+                                                  pays more than it should; --kinds lists the most objects
+                                                  of each kind lent out at once, and lost beyond the field
           kill COUNT                                    kills a process that is saving, and checks its progress
           kill-game COUNT [--game PATH] [--seed S]      kills the real game while it saves in a level, and checks
                                                   its progress each time; under xvfb-run, with xdotool

@@ -5,17 +5,20 @@ public static class LoadingOverlay
 {
     private const float Travel = 1040;
 
-    /// <summary>Adds the door, which is off, and a twin of it that opens as the scene begins.</summary>
+    /// <summary>
+    /// Adds the door, which is off, and a twin of it that opens as the scene begins. From the press that closes the one
+    /// to the end of the other's opening, no press lands: the closing door comes in over the scene that is left.
+    /// </summary>
     public static Node Build(Node scene)
     {
         var opening = scene.Canvas("Opening door", Depths.Loading);
-        Slide(opening, "OpenLoading", 0.35f, Easing.InQuad).Default().Event(1, opening.Destroy);
+        Slide(opening, "OpenLoading", 0.35f, Easing.InQuad).Default().Opening().Event(1, opening.Destroy);
 
         var overlay = scene.Canvas("Loading overlay", Depths.Loading, on: false);
         overlay.Add(new InputShield());
         var events = overlay.Add(new AnimationTriggerEvent());
         Curve closing = [(0, 1), (0.8f, 0, Easing.OutCubic)];
-        Slide(overlay, "CloseLoading", 0.4f, closing.At).Event(1, events.LoadSceneName);
+        Slide(overlay, "CloseLoading", 0.4f, closing.At).Opening().Event(1, events.LoadSceneName);
         return overlay;
     }
 

@@ -31,8 +31,9 @@ public static class PlayField
         Edge("Left", -reach.X, 0, Thickness, span.Y).Add(new BoundaryController());
         Edge("Right", reach.X, 0, Thickness, span.Y).Add(new BoundaryController());
 
-        // Laser segments end in the upper strip, mines in the lower.
-        Edge("Upper strip", 0, View.HalfHeight + Margin + 0.5f, span.X, 1).Tagged(Tags.Respawn);
+        // Laser segments end in the upper strip, mines in the lower. The upper one lies on the top edge, as deep: a
+        // finger on the top of the screen holds the ship above it, and its beam then starts past the margin.
+        Edge("Upper strip", 0, reach.Y, span.X, Thickness).Tagged(Tags.Respawn);
         Edge("Lower strip", 0, -View.HalfHeight - Margin - 0.5f, span.X, 1).Tagged(Tags.Respawn);
 
         scene.Child("Floor", 0, -View.HalfHeight).Add(new Floor());

@@ -18,7 +18,7 @@ public static class LevelMenus
         menus.upgradeSpaceship = scene.Canvas("Upgrade advice", Depths.Loading + 1, on: false);
         var advice = menus.upgradeSpaceship.Card(0, -480, 860, 130);
         advice.Icon(Art.Ui.Icons.Up, -350, 0, 72, Ink.Gold);
-        advice.Label("Upgrade your ship in the hangar!", 40, 0, 42, Ink.Bright);
+        advice.Label("Upgrade your ship in the store!", 40, 0, 42, Ink.Bright);
         return menus;
     }
 

@@ -10,13 +10,13 @@ namespace Swarmfall.Desktop;
 internal sealed class TextPainter(GraphicsDevice device, QuadBuffer quads) : IFontStashRenderer2, IDisposable
 {
     // Inter's proportions, in ems. The font library's "size" is the height of a line.
-    private const float LineHeight = 1.21f;
+    internal const float LineHeight = 1.21f;
     private const float Ascent = 0.969f;
-    private const float CapitalHeight = 0.727f;
-    private const float LineSpacing = 1.28f;
+    internal const float CapitalHeight = 0.727f;
+    internal const float LineSpacing = 1.28f;
 
     /// <summary>Lines are broken at one large size, so that they break alike in every window.</summary>
-    private const float MeasuringSize = 1000;
+    internal const float MeasuringSize = 1000;
 
     /// <summary>Glyphs advance by whole pixels, so small type is set at twice its size to keep it even.</summary>
     private const float SmallType = 40;
@@ -162,13 +162,14 @@ internal sealed class TextPainter(GraphicsDevice device, QuadBuffer quads) : IFo
         return TextLayout.Fit(text, room, wraps, line => font.MeasureString(line).X / MeasuringSize * LineHeight);
     }
 
-    private FontSystem Family(TextWeight weight)
+    private FontSystem Family(TextWeight weight) => families[(int)weight] ??= LoadFamily(weight);
+
+    /// <summary>A typeface of the baked font, read from disk.</summary>
+    internal static FontSystem LoadFamily(TextWeight weight)
     {
-        if (families[(int)weight] is { } loaded)
-            return loaded;
         var family = new FontSystem(new FontSystemSettings());
         family.AddFont(File.ReadAllBytes(BakedFiles.PathOf("fonts", $"{weight}.ttf")));
-        return families[(int)weight] = family;
+        return family;
     }
 
     private void Drop(int weight)

@@ -20,7 +20,7 @@ internal sealed class MainWindow : Xna.Game
     private App app = null!;
     private bool isPaused;
     private bool hasShownAFrame, hasStepped;
-    private int scenesShown;
+    private int scenesShown, scenesSettled;
 
     public MainWindow(DesktopHost host)
     {
@@ -109,6 +109,12 @@ internal sealed class MainWindow : Xna.Game
         {
             scenesShown = Scene.Loads;
             Log.Debug($"Scene {Scene.Name} shown");
+        }
+        // A check that clicks the window waits for this, as a click before it is dropped.
+        if (Scene.Loads != scenesSettled && !Input.IsHeld)
+        {
+            scenesSettled = Scene.Loads;
+            Log.Debug($"Scene {Scene.Name} settled");
         }
         Thread.Sleep(pacer.TimeToNextFrame(clock.Elapsed));
     }

@@ -4,7 +4,7 @@ namespace Swarmfall.Game;
 public static class Firepower
 {
     /// <summary>The power of the ship in play. Read at every spawn, so that upgrades hold for pooled shots.</summary>
-    public static int BasePower => ShipUpgradeManager.CollectionShip[ShipUpgradeManager.SelectedShip].BasePower;
+    public static int BasePower => ShipUpgradeManager.InPlay.BasePower;
 
     /// <summary>The damage of a hit with a template's bonus. However low that is, the hit still hurts.</summary>
     public static int With(int bonus) => Math.Max(BasePower + bonus, 1);

@@ -18,6 +18,9 @@ public sealed class Animator : Component
     /// <summary>The normalised time of the state: it stops at 1, unless the clip loops.</summary>
     public float Progress { get; private set; }
 
+    /// <summary>Whether a clip that brings the object in is under way.</summary>
+    internal bool IsOpening => Current is { IsOpening: true } && Progress < 1 && IsRunning;
+
     /// <summary>The number that stands for a state's or a parameter's name.</summary>
     public static int Hash(string name)
     {
@@ -119,6 +122,8 @@ public sealed class Animator : Component
         (Current, Progress, isFresh) = (clip, clip.Loops ? from : Math.Clamp(from, 0, 1), true);
         plays++;
         Pose(clip);
+        if (clip.IsOpening)
+            Openings.Begin(this);
     }
 
     private void Pose(Clip clip) => clip.Pose(clip.Loops ? Geometry.Repeat(Progress, 1) : Progress);

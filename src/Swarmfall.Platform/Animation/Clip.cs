@@ -15,6 +15,7 @@ public sealed class Clip
     internal int Hash { get; }
     internal bool Loops { get; private set; }
     internal bool IsDefault { get; private set; }
+    internal bool IsOpening { get; private set; }
     internal int? Next { get; private set; }
     internal List<(float Time, Action Call)> Events { get; } = [];
     internal List<(int Parameter, bool Value, int State)> Exits { get; } = [];
@@ -23,6 +24,12 @@ public sealed class Clip
 
     /// <summary>Plays whenever the object is switched on.</summary>
     public Clip Default() => With(() => IsDefault = true);
+
+    /// <summary>
+    /// Brings the object in: while this plays, a press on the object, or on anything drawn under it, is dropped, and so
+    /// is a key.
+    /// </summary>
+    public Clip Opening() => With(() => IsOpening = true);
 
     /// <summary>The state that follows when this one has ended.</summary>
     public Clip Then(string state) => With(() => Next = Animator.Hash(state));

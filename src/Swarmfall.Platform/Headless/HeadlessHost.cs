@@ -4,6 +4,7 @@ namespace Swarmfall.Platform;
 public sealed class HeadlessHost : IHost, IAudioOutput, ISettingsStorage
 {
     private readonly Dictionary<int, (Sound Sound, float Volume)> loops = [];
+    private bool toldUnusable;
 
     /// <summary>The saved settings. Fill it before a run, or start a second run on the same host to restart the game.</summary>
     public Dictionary<string, object> Saved { get; private set; } = [];
@@ -14,6 +15,9 @@ public sealed class HeadlessHost : IHost, IAudioOutput, ISettingsStorage
     public Dictionary<string, string> Configuration { get; } = [];
 
     public Queue<string> Notices { get; } = [];
+
+    /// <summary>What was wrong with each loaded value that the run gave up.</summary>
+    public List<string> Unusable { get; } = [];
 
     /// <summary>How often each sound has been started audibly.</summary>
     public Dictionary<Sound, int> Heard { get; } = [];
@@ -88,9 +92,21 @@ public sealed class HeadlessHost : IHost, IAudioOutput, ISettingsStorage
 
     void IAudioOutput.SetPaused(bool paused) { }
 
-    IReadOnlyDictionary<string, object> ISettingsStorage.Load() => Saved;
+    IReadOnlyDictionary<string, object> ISettingsStorage.Load()
+    {
+        toldUnusable = false;
+        return Saved;
+    }
 
     void ISettingsStorage.Save(IReadOnlyDictionary<string, object> values) => Saved = new(values);
+
+    void ISettingsStorage.SetAside(string problem)
+    {
+        Unusable.Add(problem);
+        if (!toldUnusable)
+            Notices.Enqueue(ProgressFile.UnusableNotice);
+        toldUnusable = true;
+    }
 
     private sealed class Calendar(HeadlessHost host) : TimeProvider
     {

@@ -56,7 +56,9 @@ public sealed class Session(App app)
             && View.Bounds.Contains(area.CentreInView) && TouchArea.At(area.CentreInView) == area)?.CentreInView;
     }
 
-    /// <summary>Waits until the button of that name is in reach and at rest, and taps it.</summary>
+    /// <summary>
+    /// Waits until the button of that name is in reach and at rest, and nothing is coming in over it, and taps it.
+    /// </summary>
     /// <returns>Where it was tapped.</returns>
     public Vector2 Press(string name, float within = 10)
     {
@@ -68,7 +70,7 @@ public sealed class Session(App app)
         bool IsAtRest()
         {
             var (then, now) = (before, before = Locate(name));
-            return then is { } a && now is { } b && a.DistanceTo(b) < 0.01f;
+            return then is { } a && now is { } b && a.DistanceTo(b) < 0.01f && !Openings.Hold(TouchArea.At(b)!.Node);
         }
     }
 
@@ -80,8 +82,10 @@ public sealed class Session(App app)
         Step(2);
     }
 
-    public void PressKey(Key key)
+    /// <summary>Waits until nothing is coming in, as a key would be dropped then, and presses the key.</summary>
+    public void PressKey(Key key, float within = 10)
     {
+        Until(() => !Input.IsHeld, within, $"{key} can be pressed");
         app.Post(new InputEvent(InputKind.KeyDown, Key: key));
         Step();
     }

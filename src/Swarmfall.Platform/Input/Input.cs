@@ -18,13 +18,26 @@ public static class Input
 
     public static bool PointerHeld => Run.Value.Touches is [{ Phase: not TouchPhase.Ended }, ..];
 
-    /// <summary>The first finger came down in this frame, and no <see cref="InputShield"/> took it.</summary>
-    public static bool PointerPressed => Run.Value is { Touches: [{ Phase: TouchPhase.Began }, ..], IsShielded: false };
+    /// <summary>
+    /// The first finger came down in this frame, and neither an <see cref="InputShield"/> took it nor was the press
+    /// dropped, as one is while the screen changes under it.
+    /// </summary>
+    public static bool PointerPressed =>
+        Run.Value is { Touches: [{ Phase: TouchPhase.Began } first, ..], IsShielded: false } run
+        && !run.Dropped.Contains(first.Finger);
 
-    public static bool PointerReleased => Run.Value.Touches is [{ Phase: TouchPhase.Ended }, ..];
+    /// <summary>The first finger lifted in this frame, and its press was not dropped.</summary>
+    public static bool PointerReleased =>
+        Run.Value is { Touches: [{ Phase: TouchPhase.Ended } first, ..] } run && !run.Dropped.Contains(first.Finger);
 
-    /// <summary>The key went down in this frame, and no <see cref="InputShield"/> took it.</summary>
+    /// <summary>
+    /// The key went down in this frame, and no <see cref="InputShield"/> took it. A key that goes down while the scene
+    /// is being left or something is still coming in is dropped, as a press is.
+    /// </summary>
     public static bool KeyPressed(Key key) => !Run.Value.IsShielded && Run.Value.Keys.Contains(key);
+
+    /// <summary>Presses and keys are dropped now: the scene is being left, or something is still coming in.</summary>
+    public static bool IsHeld => Openings.Hold();
 
     internal static void Post(InputEvent input) =>
         Run.Value.Queue.Enqueue(input with { Position = View.Bounds.Clamp(input.Position) });
@@ -34,6 +47,11 @@ public static class Input
         var (run, router) = (Run.Value, TouchRouter.Current);
         run.Keys.Clear();
         run.IsShielded = router.IsShielded;
+        foreach (var touch in run.Touches)
+        {
+            if (touch.Phase == TouchPhase.Ended)
+                run.Dropped.Remove(touch.Finger);
+        }
         run.Touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         for (var i = 0; i < run.Touches.Count; i++)
             run.Touches[i] = run.Touches[i] with { Movement = default, Phase = TouchPhase.Stationary };
@@ -59,7 +77,11 @@ public static class Input
             case InputKind.FingerDown when phase is null:
                 run.Touches.Add(new Touch(input.Finger, input.Position, default, TouchPhase.Began));
                 run.Pointer = run.Touches[0].Position;
-                router.Press(input.Finger, input.Position);
+                // The finger still steers and drags; only what its press and lift would pick is kept from it.
+                if (Openings.Hold(router.TopAt(input.Position)?.Node))
+                    run.Dropped.Add(input.Finger);
+                else
+                    router.Press(input.Finger, input.Position);
                 break;
             case InputKind.FingerMove when phase is not (null or TouchPhase.Ended):
                 if (input.Position != run.Touches[index].Position)
@@ -77,7 +99,7 @@ public static class Input
             case InputKind.Wheel:
                 router.Wheel(PointerPosition, input.Amount);
                 break;
-            case InputKind.KeyDown:
+            case InputKind.KeyDown when !Openings.Hold():
                 run.Keys.Add(input.Key);
                 break;
         }
@@ -96,6 +118,9 @@ public static class Input
         public readonly Queue<InputEvent> Queue = [];
         public readonly List<Touch> Touches = [];
         public readonly List<Key> Keys = [];
+
+        /// <summary>The fingers whose press came while the screen was changing, until they lift.</summary>
+        public readonly HashSet<int> Dropped = [];
         public Vector2? Pointer;
         public bool IsShielded;
     }

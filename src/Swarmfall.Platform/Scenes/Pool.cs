@@ -52,6 +52,24 @@ public static class Pool
             Scene.AllByTag(tag).ForEach(Despawn);
     }
 
+    /// <summary>
+    /// Every instance that its pool has lent out and not had back, wherever it is: in play, or lost beyond anything
+    /// that would return it.
+    /// </summary>
+    public static List<Node> Lent()
+    {
+        List<Node> lent = [];
+        Stack<Node> left = new(App.Current.World.Roots);
+        while (left.TryPop(out var node))
+        {
+            if (node is { PoolState: PoolState.Out, IsDestroyed: false })
+                lent.Add(node);
+            foreach (var child in node.ChildSpan)
+                left.Push(child);
+        }
+        return lent;
+    }
+
     internal static void ForgetDestroyed()
     {
         foreach (var stock in Stocks.Value.Values)

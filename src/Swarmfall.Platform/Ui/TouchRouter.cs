@@ -71,7 +71,7 @@ internal sealed class TouchRouter
     }
 
     /// <summary>Whether one object is drawn after another.</summary>
-    private static bool IsOver(Node a, Node b)
+    internal static bool IsOver(Node a, Node b)
     {
         if (a.Depth != b.Depth)
             return a.Depth > b.Depth;

@@ -116,13 +116,13 @@ public class CoinTests
     {
         var items = Scene.Find<SpecialItemManager>()!;
         return Hangar.AllShipDataUpgrade.Select((file, ship) =>
-                file.PriceUnlock * Settings.GetInt($"unlockship{ship}")
+                file.PriceUnlock * Settings.PeekInt($"unlockship{ship}")
                 + Paid($"currentupgradeship{ship}", file.allUpgrade.Select(level => level.PriceUpgrade))).Sum()
             + Paid("shieldupgrade", items.ShieldUpgrade.Select(level => level.priceUpgrade))
             + Paid("bombupgrade", items.BombUpgrade.Select(level => level.priceUpgrade))
             + Paid("doublecoinupgrade", items.DoubleCoinUpgrade.Select(level => level.priceUpgrade))
             + Paid("magnetupgrade", items.MagnetUpgrade.Select(level => level.priceUpgrade));
 
-        static int Paid(string key, IEnumerable<int> prices) => prices.Take(Settings.GetInt(key)).Sum();
+        static int Paid(string key, IEnumerable<int> prices) => prices.Take(Settings.PeekInt(key)).Sum();
     }
 }

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 using static Swarmfall.Tests.MenuPlay;
 
 namespace Swarmfall.Tests;
@@ -45,6 +46,33 @@ public class GiftTests
         // The date reads back, and the same day pays no more.
         Sessions.AtMenu(host: game.Host).Until(() => Bonus.HasReadState);
         Assert.False(Bonus.CanUserGetGift);
+    }
+
+    /// <summary>
+    /// What the window says of its gifts holds for the table that it pays from: the figures it names are the table's
+    /// first and last gift and its number of days, a span runs from the first to the last, and it claims that the gifts
+    /// grow only if each is bigger than the one before.
+    /// </summary>
+    [Fact]
+    public void TheWindowSaysWhatItsTablePays()
+    {
+        MenuWith(0);
+        var golds = Bonus.golds;
+        var said = Bonus.dailyBonusView.Subtree().Except(Bonus.NoInternetMessage!.Subtree())
+            .Select(node => node.Find<Label>()?.Text ?? "")
+            .Single(text => text.Contains("day", StringComparison.Ordinal));
+        var of = $"It says \"{said}\" of {string.Join(", ", golds)}.";
+        var figures = Regex.Matches(said, "[0-9][0-9,]*")
+            .Select(figure => int.Parse(figure.Value, NumberStyles.AllowThousands, CultureInfo.InvariantCulture)).ToList();
+        Assert.True(figures.Contains(golds[0]) && figures.Contains(golds[^1]), of);
+        Assert.All(figures, figure => Assert.Contains(figure, (int[])[golds[0], golds[^1], golds.Length]));
+        foreach (Match span in Regex.Matches(said, "([0-9][0-9,]*) (?:coins )?(?:to|-|up to) ([0-9][0-9,]*)"))
+            Assert.True(span.Groups[1].Value == $"{golds[0]}" && span.Groups[2].Value == $"{golds[^1]}", of);
+        var grows = golds.Zip(golds.Skip(1)).All(pair => pair.Second > pair.First);
+        var claimsGrowth = Regex.IsMatch(said,
+            @"\b(bigger|larger|greater|more than|grows?|growing|rises?|rising|increases?|increasing|climbs?|higher|than the last|than the one before)\b",
+            RegexOptions.IgnoreCase);
+        Assert.True(grows || !claimsGrowth, of);
     }
 
     [Fact]
@@ -181,6 +209,46 @@ public class GiftTests
         game.Host.Now = Noon.AddHours(25);
         Sessions.AtMenu(host: game.Host);
         Assert.Equal(10000, SavedCoins);
+    }
+
+    public enum Leaving { Menu, Quit, PutAway }
+
+    /// <summary>
+    /// A player who takes the gift and at once leaves the menu, or quits, or puts the game away and has it ended there,
+    /// has still taken it: the button no longer promises a gift that is paid already, and the next one comes on the
+    /// clock started by the press.
+    /// </summary>
+    [Theory]
+    [InlineData(Leaving.Menu)]
+    [InlineData(Leaving.Quit)]
+    [InlineData(Leaving.PutAway)]
+    public void AGiftTakenJustBeforeLeavingStartsTheClockAgain(Leaving leaving)
+    {
+        var host = Returning(0);
+        host.Saved[Gift_Manager.AppInstallTimeKey] = Stamp(Noon.AddHours(-30));
+        var game = Sessions.AtMenu(host: host);
+        game.Press("gift");
+        game.App.MakeCurrent();
+        if (leaving == Leaving.Menu)
+        {
+            Scene.Load(SceneNames.Home);
+            game.UntilScene(SceneNames.Home);
+            Scene.Load(SceneNames.MainMenu);
+            game.UntilScene(SceneNames.MainMenu);
+        }
+        else
+        {
+            // Quitting ends the run without a word to the scene; a game put away hears of it before it is ended.
+            if (leaving == Leaving.PutAway)
+                game.App.SetPaused(true);
+            game = Sessions.AtMenu(host: host);
+        }
+        game.Wait(2.1f);
+        Assert.Equal((5000, false), (SavedCoins, Gifts.gift_Button.IsOn));
+
+        host.Now = Noon.AddHours(25);
+        Sessions.AtMenu(host: host);
+        Assert.Equal((10000, true), (SavedCoins, Gifts.gift_Button.IsOn));
     }
 
     [Theory]

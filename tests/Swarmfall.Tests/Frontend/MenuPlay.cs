@@ -3,7 +3,7 @@ namespace Swarmfall.Tests;
 /// <summary>Short ways to play the menus.</summary>
 internal static class MenuPlay
 {
-    public static int SavedCoins => Settings.GetInt(Tags.prefs_total_coin);
+    public static int SavedCoins => Settings.PeekInt(Tags.prefs_total_coin);
 
     public static ShipUpgradeManager Hangar => ShipUpgradeManager.instance!;
 

@@ -91,6 +91,39 @@ public class OlderScenesTests
             x => Assert.InRange(x, -3, 3));
     }
 
+    /// <summary>
+    /// Each tiled layer of the map's sky, drawn alone: where two of its copies join, the picture changes no more from
+    /// one column to the next than it does elsewhere.
+    /// </summary>
+    [Theory]
+    [InlineData("parallax 1")]
+    [InlineData("parallax 2")]
+    [InlineData("parallax 4")]
+    public void TheMapsSkyShowsNoSeam(string name)
+    {
+        const int Width = 270, Height = 480;
+        var game = MenuWith(0, ("unlock12", 1));
+        ToMap(game);
+        Drag(game, -1.5f);
+        game.Wait(1);
+        var layer = Scene.Find(name)!;
+        string[] others = ["Sky", "Map strip", "Map menu", "radar", .. Enumerable.Range(1, 5).Select(index => $"parallax {index}")];
+        foreach (var other in others.Where(other => other != name))
+            Scene.Find(other)!.Hide();
+        var list = new DrawList();
+        App.Current.Draw(list);
+        var pixels = BakedPainter.Paint(list, Width, Height);
+
+        float Step(int column) => Enumerable.Range(0, Height)
+            .Average(row => Vector4.Distance(pixels[row * Width + column - 1], pixels[row * Width + column + 1]));
+        var usual = Enumerable.Range(2, Width - 4).Average(Step);
+        var joins = layer.Children.SelectMany(tile => (float[])[-1, 1], (tile, side) => tile.Position.X + side * tile.Get<SpriteRenderer>().Sprite!.Size.X / 2 / View.PixelsPerUnit)
+            .Select(x => (int)MathF.Round((x + View.HalfWidth) / (2 * View.HalfWidth) * Width))
+            .Where(column => column is > 2 and < Width - 3).Distinct().ToList();
+        Assert.NotEmpty(joins);
+        Assert.All(joins, column => Assert.True(Step(column) < 2 * usual + 1, $"At column {column}: {Step(column)} against {usual}."));
+    }
+
     [Fact]
     public void TheLuckyBoxIsFreeAndOpensAsOftenAsOneLikes()
     {
@@ -106,6 +139,23 @@ public class OlderScenesTests
             coins = SavedCoins;
             game.Press("close lucky box");
         }
+    }
+
+    /// <summary>The coins that a box shows are the player's, even if the game is put away and ended while they fly
+    /// to the counter; the counter still counts them in as they arrive.</summary>
+    [Fact]
+    public void ABoxsCoinsAreKeptOnceShown()
+    {
+        var game = ToHome(MenuWith(40));
+        var home = Scene.Find<HomeAnimationControl>()!;
+        game.PressAll("home lucky box", "box 2");
+        game.Until(() => home.Boxes[1].coinreward.Node.IsOn);
+        var won = home.totalCoinReward;
+        Assert.Equal("00040", home.Cointxt.Text);
+
+        game.App.SetPaused(true);
+        Sessions.AtMenu(host: game.Host);
+        Assert.Equal(40 + won, SavedCoins);
     }
 
     [Fact]
@@ -156,6 +206,20 @@ public class OlderScenesTests
 
     private static void TapStop(Session game, int level) => game.Tap(Camera.ToView(Stop(level).Position));
 
+    [Fact]
+    public void HomeTakesNoPickWhileItsDoorsPopIn()
+    {
+        var game = MenuWith(0);
+        Scene.Load(SceneNames.Home);
+        game.Until(() => game.Locate("home map") is not null);
+        game.Tap(game.Locate("home map")!.Value);
+        game.Wait(1);
+        Assert.Equal((SceneNames.Home, false), (Scene.Name, Scene.IsEnding));
+
+        game.Press("home map");
+        game.UntilScene(SceneNames.Map);
+    }
+
     private static Session ToHome(Session game)
     {
         game.App.MakeCurrent();
@@ -170,7 +234,7 @@ public class OlderScenesTests
         game.App.MakeCurrent();
         Scene.Load(SceneNames.Map);
         game.UntilScene(SceneNames.Map);
-        game.Step();
+        game.Until(() => !Input.IsHeld);
     }
 
     /// <summary>Drags a finger sideways across the middle of the view, over a third of a second.</summary>

@@ -50,8 +50,7 @@ public class PauseMenuTests
             root.Canvas("summary", Depths.Dialogs)
                 .Button(button, 0, 0, new(200), () => menus.MenuWinLoseClickEvent(button));
         });
-        game.Tap(Vector2.Zero);
-        game.Tap(Vector2.Zero);
+        game.Tap(game.Press(button));
         Assert.Equal((scene, advises), (ManagerGame.SCENE_NAME, menus.upgradeSpaceship!.IsOn));
     }
 }

@@ -63,6 +63,67 @@ public class TutorialTests
         }
     }
 
+    /// <summary>
+    /// Every step of every tutorial, drawn as the window draws it, all through the tap: the glove lies over no word,
+    /// neither its button's own nor another's.
+    /// </summary>
+    [Theory]
+    [InlineData("first flight", 0, 0)]
+    [InlineData("second flight", 1, 0)]
+    [InlineData("third flight", 2, 0)]
+    [InlineData("store", 3, 1)]
+    public void TheGloveCoversNoText(string tutorial, int levelsOpen, int store)
+    {
+        var game = MenuWith(5000, [.. Enumerable.Range(2, levelsOpen).Select(level => ($"unlock{level}", 1)),
+            ("tutorialdone", 1 - store)]);
+        if (store == 1)
+        {
+            game.Press("play");
+            Tutorial.StartTutorial = true;
+        }
+        var steps = new List<string>();
+        for (game.Step(2); (store == 1 ? StoreHand : FlightHand) is { IsSeen: true } hand; game.Step(2))
+        {
+            var button = hand.Target!.Name;
+            steps.Add(button);
+            for (var frame = 0; frame < 60; frame += 6)
+            {
+                game.Step(6);
+                var screen = ScreenTexts.Now();
+                var covered = GlovePoints(screen.Picture).SelectMany(screen.At).Distinct().ToList();
+                Assert.True(covered.Count == 0, $"In the {tutorial}, the glove on \"{button}\" covers {string.Join(", ", covered)}.");
+            }
+            game.Press(button);
+            if (button == "store upgrade 0")
+                game.Press("close upgrade");
+            Assert.True(steps.Count < 8, string.Join(", ", steps));
+        }
+        Assert.True(steps.Count >= 3, $"The {tutorial} showed only {string.Join(", ", steps)}.");
+    }
+
+    /// <summary>Points of the glove itself, not of the clear corners of its picture, where it is drawn.</summary>
+    private static IEnumerable<Vector2> GlovePoints(DrawList picture)
+    {
+        var quads = picture.Quads.ToArray().Where(quad => quad.Sprite == Art.Ui.Hand).ToList();
+        Assert.Single(quads);
+        var (corner, across, down) = (quads[0].TopLeft, quads[0].TopRight - quads[0].TopLeft,
+            quads[0].BottomLeft - quads[0].TopLeft);
+        foreach (var part in Hand.Silhouette)
+        {
+            for (var u = 0f; u <= 1; u += 1 / 3f)
+            {
+                for (var v = 0f; v <= 1; v += 1 / 3f)
+                {
+                    // The silhouette is in the picture's own space, from the fingertip with y up; the picture's top
+                    // left corner is its first texel.
+                    var point = Vector2.Lerp(part.Min, part.Max, new Vector2(u, v)) * new Vector2(1, -1) +
+                        Art.Ui.Hand.Pivot;
+                    yield return corner + across * point.X / Art.Ui.Hand.Size.X + down * point.Y / Art.Ui.Hand.Size.Y;
+                }
+            }
+        }
+    }
+
     [Fact]
     public void TheHandIsOutOfSightWhileAPopupCoversItsButton()
     {

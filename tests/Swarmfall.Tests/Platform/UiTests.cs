@@ -55,6 +55,46 @@ public sealed class UiTests : StageTest
     }
 
     [Fact]
+    public void Presses_and_keys_are_dropped_while_a_panel_comes_in_over_them_and_while_the_scene_is_left()
+    {
+        var (keys, presses) = (0, 0);
+        Stage.Add(new Probe
+        {
+            EachFrame = () => (keys, presses) =
+                (keys + (Input.KeyPressed(Key.Space) ? 1 : 0), presses + (Input.PointerReleased ? 1 : 0)),
+        });
+        AddButton(Stage.Canvas("menu", 1), "under");
+        AddButton(Stage.Canvas("badge", 3), "over", 384);
+        var panel = Stage.Canvas("panel", 2, on: false);
+        AddButton(panel, "in panel", -384);
+        panel.Add(new Animator()).State("show", 0.5f).Default().Opening();
+
+        panel.Show();
+        PressEach();
+        Assert.Equal(["over"], clicks);
+        Assert.Equal((0, 1), (keys, presses));
+
+        Game.Wait(0.5f);
+        clicks.Clear();
+        PressEach();
+        Assert.Equal(["under", "in panel", "over"], clicks);
+        Assert.Equal((1, 4), (keys, presses));
+
+        // A key in the frame in which another scene has been asked for would act on the one that is going.
+        Scene.Load("scene");
+        PressEach();
+        Assert.Equal(1, keys);
+
+        void PressEach()
+        {
+            Game.App.Post(new InputEvent(InputKind.KeyDown, Key: Key.Space));
+            Game.Step();
+            foreach (var y in (float[])[0, -2, 2])
+                Game.Tap(new Vector2(0, y));
+        }
+    }
+
+    [Fact]
     public void A_drag_that_begins_on_a_lists_button_scrolls_and_what_is_masked_cannot_be_pressed()
     {
         var window = Stage.Canvas("menu", 1).Child("list");

@@ -15,7 +15,7 @@ public sealed class EndOfLevelTests
     public EndOfLevelTests() => game.Take(Loot.SilverCoin, Loot.SilverCoin);
 
     private static Player Ship => Player.instance;
-    private static int Earned => Settings.GetInt("totalcoin") - Savings;
+    private static int Earned => Settings.PeekInt("totalcoin") - Savings;
 
     [Fact]
     public void AWinUnlocksTheNextLevelAndPaysCoinsAndHealthOnce()
@@ -115,6 +115,25 @@ public sealed class EndOfLevelTests
         game.UntilScene(SceneNames.MainMenu);
         game.Step(2);
         Assert.Equal(208, Earned);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASummaryLogsItsDebugLinesOnlyWhenAskedAndNoErrors(bool debug)
+    {
+        game.Host.LogsDebug = debug;
+        Ship.ShowWin();
+        game.Press("doublecoins", within: 20);
+        game.Press("close advert");
+        game.Press("doublecoins");
+        game.Wait(7);
+        game.Press("map");
+        game.UntilScene(SceneNames.MainMenu);
+
+        Assert.Empty(game.Host.Errors);
+        Assert.Equal(debug, game.Host.DebugLines.Contains($"P Coins {Savings + 208}"));
+        Assert.True(debug || game.Host.DebugLines.Count == 0);
     }
 
     private void UntilSummaryEnds() => game.Until(() => Ship.sumaryView.DoubleCoinBtn.IsOn);

@@ -42,17 +42,31 @@ public sealed class GunTests
             Scene.All<Bullet1>().Select(shot => (shot.Position.X - muzzle.X, shot.Rotation)));
     }
 
-    /// <summary>The first ship's record says 4 shots a second and the flying ship's 10.</summary>
+    /// <summary>
+    /// The three records say 4, 5 and 10 shots a second, and every gun keeps the pace of the ship that flies: 15, 12
+    /// or 6 frames between volleys. Plasma waits 0.1 s more, and 0.1 s more again in super power.
+    /// </summary>
     [Theory]
-    [InlineData(Default, false, 15)]
-    [InlineData(Default, true, 3)]
-    [InlineData(Ice, false, 6)]
-    [InlineData(Green, false, 21)]
-    [InlineData(Green, true, 27)]
-    public void TheFirstVolleyLeavesAtOnceAndTheNextAfterTheGunsInterval(int type, bool super, int frames)
+    [InlineData(0, Default, false, 15)]
+    [InlineData(1, Default, false, 12)]
+    [InlineData(2, Default, false, 6)]
+    [InlineData(2, Default, true, 3)]
+    [InlineData(0, Ice, false, 15)]
+    [InlineData(1, Ice, false, 12)]
+    [InlineData(2, Ice, false, 6)]
+    [InlineData(0, Green, false, 15)]
+    [InlineData(1, Green, false, 12)]
+    [InlineData(2, Green, false, 12)]
+    [InlineData(2, Green, true, 18)]
+    [InlineData(0, Cyan, false, 15)]
+    [InlineData(1, Cyan, false, 12)]
+    [InlineData(2, Cyan, false, 6)]
+    public void TheFirstVolleyLeavesAtOnceAndTheNextAtTheFlyingShipsRate(int ship, int type, bool super, int frames)
     {
-        var range = new FiringRange(2, speed: 10);
-        ShipUpgradeManager.CollectionShip[0].Speed = 4;
+        var range = new FiringRange(ship);
+        float[] rates = [4, 5, 10];
+        for (var record = 0; record < rates.Length; record++)
+            ShipUpgradeManager.CollectionShip[record].Speed = rates[record];
         Player.bSupperPower = super;
         range.Fire(type);
         var first = InFlight();
@@ -133,6 +147,47 @@ public sealed class GunTests
             range.Game.Step(2);
             Assert.Equal(width, laser.WidthMultiplier, 0.001f);
         }
+    }
+
+    /// <summary>
+    /// A finger on the top edge of the screen holds the ship above it, with its muzzle past the field's margin. Nothing
+    /// that the beam fires from there may fly on for good, however the beam then ends.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "")]
+    [InlineData(false, "another gun")]
+    [InlineData(false, "lifted finger")]
+    [InlineData(false, "lost ship")]
+    public void NoLaserSegmentIsLostBeyondTheTopOfTheField(bool super, string end)
+    {
+        var game = ShipArena.Enter();
+        game.Take(Loot.Gun3);
+        Player.bSupperPower = super;
+        var top = new Vector2(1, View.HalfHeight);
+        game.FingerDown(top - new Vector2(0, 2));
+        game.FingerMove(top);
+        game.Until(() => Player.instance.Position.Y > View.HalfHeight + 0.7f, seconds: 2);
+        game.Wait(0.5f);
+
+        switch (end)
+        {
+            case "another gun":
+                game.Take(Loot.Gun1);
+                break;
+            case "lifted finger":
+                game.FingerUp(top);
+                break;
+            case "lost ship":
+                Player.instance.isHurt = true;
+                Player.instance.DecreaseDamage(1000);
+                break;
+        }
+        game.Wait(1.5f);
+
+        // As far beyond the view as the monkey looks for lost objects: nothing returns what is there.
+        var field = new Area(-View.HalfSize - new Vector2(5), View.HalfSize + new Vector2(5));
+        Assert.Equal(0, Pool.Lent().Count(node => node.Tag == Tags.laser_player && !field.Contains(node.Position)));
     }
 
     [Theory]

@@ -21,6 +21,16 @@ internal sealed class Monkey
     /// <summary>How many objects, idle pooled ones included, are too many.</summary>
     private const int ObjectCeiling = 15_000;
 
+    /// <summary>How far outside the view a lent object is beyond every edge of the play field.</summary>
+    private const float StrayDistance = 5;
+
+    /// <summary>
+    /// How many lent objects of one kind may be lost beyond the field at once. Over 600 seeds of 5 minutes no kind came
+    /// to more than 3, plasma balls and seekers that their own lifetimes take back a moment later; a boundary that lets
+    /// one kind of shot through loses dozens in a level.
+    /// </summary>
+    private const int StrayCeiling = 16;
+
     private static readonly string[] LeadsToPlay = ["play", "level", "start", "next", "continue", "fight"];
 
     private readonly int seed;
@@ -34,6 +44,10 @@ internal sealed class Monkey
     /// <summary>The highest saved value of each setting that only ever grows: the high score and upgrade levels.</summary>
     private readonly Dictionary<string, int> highest = [];
     private readonly HashSet<string> pressed = [];
+    private readonly CoinLedger ledger = new();
+
+    /// <summary>The most instances of each template lent out at once, and the most of them lost beyond the field.</summary>
+    private readonly Dictionary<string, (int Lent, int Stray, string Where)> mostLent = [];
     private HeadlessHost host = new();
     private Session session = null!;
     private Autopilot? pilot;
@@ -50,9 +64,11 @@ internal sealed class Monkey
     }
 
     /// <param name="listButtons">Also lists every button that was pressed, by scene.</param>
-    public static int Run(int firstSeed, int runs, float minutes, bool listButtons)
+    /// <param name="listKinds">Also lists the most objects of each kind lent out at once, and lost beyond the field.</param>
+    public static int Run(int firstSeed, int runs, float minutes, bool listButtons, bool listKinds)
     {
         var pressedAtAll = new SortedSet<string>(StringComparer.Ordinal);
+        var kindsAtAll = new Dictionary<string, (int Lent, int Stray, string Where)>();
         Console.WriteLine($"{"seed",5} {"minutes",8} {"starts",6} {"objects",8} {"buttons",7}  {"result",-6} scenes reached; levels reached (* won)");
         var failed = 0;
         foreach (var seed in Enumerable.Range(firstSeed, runs))
@@ -61,6 +77,12 @@ internal sealed class Monkey
             monkey.Play();
             Console.WriteLine(monkey.Line());
             pressedAtAll.UnionWith(monkey.pressed);
+            foreach (var (kind, most) in monkey.mostLent)
+            {
+                var before = kindsAtAll.GetValueOrDefault(kind);
+                kindsAtAll[kind] = (Math.Max(most.Lent, before.Lent), Math.Max(most.Stray, before.Stray),
+                    most.Lent > before.Lent || most.Stray > before.Stray ? $"{most.Where} seed {seed}" : before.Where);
+            }
             if (monkey.fault is null)
                 continue;
             failed++;
@@ -69,6 +91,12 @@ internal sealed class Monkey
         }
         if (listButtons)
             Console.WriteLine($"buttons pressed:\n  {string.Join("\n  ", pressedAtAll)}");
+        if (listKinds)
+        {
+            Console.WriteLine("most lent at once, and most of them beyond the field, of each kind:");
+            foreach (var (kind, most) in kindsAtAll.OrderByDescending(kind => kind.Value.Lent))
+                Console.WriteLine($"  {most.Lent,5} {most.Stray,5}  {kind} ({most.Where})");
+        }
         Console.WriteLine(failed == 0
             ? $"monkey: {runs} seeds, {runs * minutes} minutes of play, no fault"
             : $"monkey: {failed} of {runs} seeds found a fault");
@@ -118,9 +146,10 @@ internal sealed class Monkey
         session.App.MakeCurrent();
         // The coins that the last frame before the kill held were saved with it, and come back.
         var before = coins;
-        coins = Settings.GetInt(CoinsKey);
-        if (save == SaveKind.Same && coins < before)
+        coins = Settings.PeekInt(CoinsKey);
+        if (save == SaveKind.Same && coins != before)
             fault ??= $"a new start had {coins} coins, where the last one had {before}";
+        ledger.Begin(isNewSave: save != SaveKind.Same);
         Check();
     }
 
@@ -364,10 +393,12 @@ internal sealed class Monkey
         if (SceneNames.IsLevel(scene) && Player.instance is { winLevel: true })
             levelsWon.Add(int.Parse(scene["level".Length..]));
 
+        ledger.Watch();
         CheckBalance();
         if (sceneFrames % Fps != 0)
             return;
         CheckProgress();
+        CountLent();
         stuckFrames = Buttons().Any() ? 0 : stuckFrames + Fps;
         if (stuckFrames >= StuckFrames)
             fault ??= $"scene \"{scene}\" has offered no way on for {stuckFrames / Fps} s";
@@ -388,9 +419,9 @@ internal sealed class Monkey
     /// <summary>No balance is below zero, and coins are spent only when the player presses something.</summary>
     private void CheckBalance()
     {
-        var now = Settings.GetInt(CoinsKey);
+        var now = Settings.PeekInt(CoinsKey);
         (string What, int Value)[] amounts =
-            [(CoinsKey, now), ("the last level's coins", Settings.GetInt(LevelCoinsKey)), ("the spendable coins", Wallet.Spendable)];
+            [(CoinsKey, now), ("the last level's coins", Settings.PeekInt(LevelCoinsKey)), ("the spendable coins", Wallet.Spendable)];
         foreach (var (what, value) in amounts)
         {
             if (value < 0)
@@ -398,6 +429,8 @@ internal sealed class Monkey
         }
         if (now < coins && frame - lastPress > PurchaseFrames)
             fault ??= $"in scene \"{scene}\", the coins fell from {coins} to {now} without a press";
+        if (ledger.Settle(coins, now) is { } unexplained)
+            fault ??= unexplained;
         coins = now;
     }
 
@@ -428,6 +461,29 @@ internal sealed class Monkey
     private static bool IsEverGrowing(string key) =>
         key == Tags.prefs_high_score || key.StartsWith(Tags.prefs_currentupgrade_ship, StringComparison.Ordinal) ||
         Ship1NewUpgrade.StageKeys.Contains(key);
+
+    /// <summary>
+    /// What leaves the field goes back to its pool: a kind whose lent objects are found beyond it in numbers is
+    /// leaking. The most of each kind are kept for <c>--kinds</c>, which is how the ceiling was measured.
+    /// </summary>
+    private void CountLent()
+    {
+        var field = View.Bounds;
+        var reach = new Area(field.Min - new Vector2(StrayDistance), field.Max + new Vector2(StrayDistance));
+        var lent = Pool.Lent();
+        // A kind is a template, or a tag that many templates share, as the boundary goes by tags.
+        var kinds = lent.GroupBy(node => node.Template!.Name)
+            .Concat(lent.Where(node => node.Tag != "").GroupBy(node => $"tagged {node.Tag}"));
+        foreach (var kind in kinds)
+        {
+            var (count, stray) = (kind.Count(), kind.Count(node => !reach.Contains(node.Position)));
+            if (stray > StrayCeiling)
+                fault ??= $"in scene \"{scene}\", {stray} of the {count} \"{kind.Key}\" lent out are lost beyond the play field";
+            var most = mostLent.GetValueOrDefault(kind.Key);
+            mostLent[kind.Key] = (Math.Max(count, most.Lent), Math.Max(stray, most.Stray),
+                count > most.Lent || stray > most.Stray ? scene : most.Where);
+        }
+    }
 
     /// <summary>
     /// A scene visited again may have a few more objects on than the first time, but not ever more. Pools keep

@@ -27,6 +27,7 @@ internal sealed class ClassicGallery : IGalleryChapter
         shot.Save("lucky-box-opening");
         game.Wait(0.6f);
         shot.Save("lucky-box-reward");
+        shot.Strip("lucky-box-flight", game, frames: 6, every: 15);
         game.Until(() => game.Locate("close lucky box") is not null);
         See("lucky-box-paid");
 

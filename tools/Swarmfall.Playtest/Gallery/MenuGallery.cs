@@ -74,6 +74,8 @@ internal sealed class MenuGallery : IGalleryChapter
         See("store-hand");
         See("store-hand-upgrade", "ships");
         See("store-hand-items", "store upgrade 0", "close upgrade");
+        See("store-hand-coin", "items tab");
+        See("store-hand-back", "upgrade shield");
 
         // What the window says when the web clock's answer is no date.
         game = Sessions.AtMenu(host: Veteran(newestLevel: 2));
@@ -81,6 +83,16 @@ internal sealed class MenuGallery : IGalleryChapter
         game.Press("daily bonus");
         Scene.Find<DailyBonus>()!.NoInternetMessage!.Show();
         See("daily-bonus-offline");
+
+        // What a player is told whose saved coins are "12,480", and one whose progress file can't be read.
+        host = Veteran(newestLevel: 2);
+        host.Saved["totalcoin"] = "12,480";
+        game = Sessions.AtMenu(host: host);
+        See("notice-unusable");
+        host = Veteran(newestLevel: 2);
+        host.Notices.Enqueue(ProgressFile.UnreadableNotice);
+        game = Sessions.AtMenu(host: host);
+        See("notice-unreadable");
 
         void See(string picture, params string[] presses)
         {

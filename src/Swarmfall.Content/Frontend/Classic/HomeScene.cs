@@ -2,7 +2,7 @@ namespace Swarmfall.Content;
 
 /// <summary>
 /// The older home scene: the logo, the chosen ship over a world, and three big doors: the star map, the lucky box
-/// and the shop.
+/// and the store.
 /// </summary>
 public static class HomeScene
 {
@@ -43,7 +43,8 @@ public static class HomeScene
             txtHighScore = highScore,
             dailyReward = daily,
             coinDailyBonus = dailyCoins,
-            CoinBar = balance.Node.Parent!,
+            // The coins of the lucky box land on the counter's coin, not over its figure.
+            CoinBar = balance.Node.Parent!.FindChild(Art.Items.Coins.Turn0.Name)!,
             LuckyBox = lucky.Root,
             Boxes = lucky.Boxes,
             closecollider = lucky.Close,
@@ -63,12 +64,12 @@ public static class HomeScene
 
         var logo = content.Icon(Art.Ui.Logo, 0, 560, 900).Node;
         logo.Loops(5).Y(logo, [560, 572, 560]).Glow(logo, [(0.8f, 0), (0.86f, 0.3f), (1, 0)]);
-        content.Label("CLASSIC HANGAR", 0, 330, 36, Ink.Cyan, weight: TextWeight.Bold);
+        content.Label("CLASSIC HOME", 0, 330, 36, Ink.Cyan, weight: TextWeight.Bold);
 
         (string Name, string Caption, Sprite Icon, int Id, Color Tint)[] tiles =
         [
             ("home rate", "RATE", Art.Ui.Icons.Star, HomeAnimationControl.RateId, Ink.Gold),
-            ("home daily reward", "DAILY", Art.Ui.Icons.Calendar, HomeAnimationControl.DailyRewardId, Ink.Cyan),
+            ("home daily reward", "DAILY BONUS", Art.Ui.Icons.Calendar, HomeAnimationControl.DailyRewardId, Ink.Cyan),
             ("home settings", "SETTINGS", Art.Ui.Icons.Settings, HomeAnimationControl.SettingsId, Ink.Cyan),
         ];
         foreach (var (index, (name, caption, icon, id, tint)) in tiles.Index())
@@ -99,7 +100,7 @@ public static class HomeScene
         [
             ("home map", "STAR MAP", Art.Ui.Icons.Map, ButtonLook.Main, HomeAnimationControl.MapId),
             ("home lucky box", "LUCKY BOX", Art.Ui.Classic.Box, ButtonLook.Gold, HomeAnimationControl.LuckyBoxId),
-            ("home shop", "SHOP", Art.Ui.Icons.Store, ButtonLook.Plain, HomeAnimationControl.ShopId),
+            ("home shop", "STORE", Art.Ui.Icons.Store, ButtonLook.Plain, HomeAnimationControl.ShopId),
         ];
         var (outer, inner) = (new Node[3], new Node[3]);
         foreach (var (index, (name, caption, icon, look, id)) in doors.Index())
@@ -128,7 +129,7 @@ public static class HomeScene
     private static void Animate(Node door, Node inner, float leavesTo)
     {
         var animator = door.Add(new Animator());
-        animator.State("pop", 0.3f).Default().Scale(inner, [(0, 0.5f), (0.7f, 1.08f, Easing.OutQuad), (1, 1)])
+        animator.State("pop", 0.3f).Default().Opening().Scale(inner, [(0, 0.5f), (0.7f, 1.08f, Easing.OutQuad), (1, 1)])
             .Opacity(inner, Curve.Ramp(0, 1));
         for (var leave = 1; leave <= 3; leave++)
         {
@@ -156,14 +157,14 @@ public static class HomeScene
 
     private static (Node Panel, Label Coins) DailyReward(Node scene, Node overlay)
     {
-        var dialog = scene.Dialog("dailyReward", "DAILY REWARD", 860, 940);
+        var dialog = scene.Dialog("dailyReward", "DAILY BONUS", 860, 940);
         var body = dialog.Body;
         dialog.CloseButton("close daily reward");
         body.Halo(0, 170, 520, Ink.Cyan.WithAlpha(0.3f));
         body.Icon(Art.Ui.Icons.Calendar, 0, 180, 150, Ink.Cyan);
         body.Label("YOUR COINS", 0, 40, 34, Ink.Soft, weight: TextWeight.Bold);
         var coins = body.CoinCounter(0, -36);
-        body.Paragraph("A new reward waits in the main menu every day, fifteen days in a row.", 0, -170, 700, 36);
+        body.Paragraph("A new reward waits in the main menu each day, for fifteen days.", 0, -170, 700, 36);
         body.TextButton("daily reward later", "LATER", -190, -340, 350, MenuKit.WithClick(dialog.Close));
         body.TextButton("daily reward main menu", "MAIN MENU", 190, -340, 350,
             MenuKit.WithClick(() => SceneChange.Through(overlay, SceneNames.MainMenu)), ButtonLook.Main);

@@ -8,6 +8,12 @@ public static class LuckyBoxLayer
     /// <summary>The crates' share of their drawn size, which leaves a gap between them and at the screen's edges.</summary>
     private const float CrateScale = 0.84f;
 
+    /// <summary>
+    /// The claimed coins' way toward the counter, whose coin ends it: up the right of the sentence, then above the title
+    /// to a point under the counter's coin.
+    /// </summary>
+    private static readonly Vector2[] ClaimLane = [new(470, BoxY + 380), new(470, 700), new(268, 770)];
+
     public sealed record Parts(Node Root, IReadOnlyList<LuckyBoxParts> Boxes, Node Close, Node Dimmer);
 
     public static Parts Build(Node scene)
@@ -30,7 +36,7 @@ public static class LuckyBoxLayer
 
         // Opening a crate switches every collider off; each time the box comes in, they are all back.
         var animator = root.Add(new Animator());
-        animator.State("show", 0.3f).Default().Opacity(root, Curve.Ramp(0, 1, Easing.OutQuad)).Event(0, () =>
+        animator.State("show", 0.3f).Default().Opening().Opacity(root, Curve.Ramp(0, 1, Easing.OutQuad)).Event(0, () =>
         {
             dimmer.Show();
             colliders.ForEach(collider => collider.Show());
@@ -53,12 +59,21 @@ public static class LuckyBoxLayer
         var rest = new Vector2(0, 40);
         var reward = box.Child("reward", rest.X, rest.Y, on: false);
         reward.Image(Art.Ui.Classic.Coins);
-        var coins = reward.Label("0", 0, -100, 56, Ink.Gold, weight: TextWeight.Bold);
+        // The figure sits under the heap, clear of it.
+        var coins = reward.Label("0", 0, -112, 56, Ink.Gold, weight: TextWeight.Bold);
         var path = reward.Add(new ScenePath
         {
             Waypoints = [new Vector2(x, BoxY + 220) / View.PixelsPerUnit, new Vector2(x * 0.4f, BoxY + 320) / View.PixelsPerUnit],
             Duration = 0.9f,
             Ease = Easing.OutQuad,
+        });
+        // To the counter, the coins go out beside the sentence and up the lane at the screen's right edge, then over
+        // above the title to the counter's coin, so that they cross no word on the way.
+        var claim = reward.Add(new ScenePath
+        {
+            Waypoints = [.. ClaimLane.Select(point => point / View.PixelsPerUnit)],
+            Duration = 1.5f,
+            Ease = Easing.InOutSine,
         });
 
         var animator = box.Add(new Animator());
@@ -70,6 +85,6 @@ public static class LuckyBoxLayer
         tap.Add(new BoxCollider(Layers.Pick, 300, 300));
         tap.Add(new ButtonSelectedName { name = HomeAnimationControl.FirstBoxId - index });
         colliders.Add(tap);
-        return new LuckyBoxParts(box, effect, lid, reward, rest, path, coins, tap);
+        return new LuckyBoxParts(box, effect, lid, reward, rest, path, claim, coins, tap);
     }
 }

@@ -142,10 +142,17 @@ public static class MapScene
         }
     }
 
+    /// <summary>
+    /// Three copies side by side, the outer two mirrored: a sky is drawn to repeat up and down, not across, and each
+    /// mirrored copy meets the middle one with the same column of pixels, so no seam shows where they join.
+    /// </summary>
     private static void Tiles(Node layer, Sprite sprite, Color colour, bool additive = false)
     {
         foreach (var x in (float[])[-1, 0, 1])
-            layer.Part(sprite, x * sprite.Size.X / View.PixelsPerUnit, 0, colour, additive);
+        {
+            var tile = layer.Part(sprite, x * sprite.Size.X / View.PixelsPerUnit, 0, colour, additive);
+            tile.LocalScale = new Vector2(x == 0 ? 1 : -1, 1);
+        }
     }
 
     private static void Worlds(Node layer)
@@ -187,7 +194,7 @@ public static class MapScene
         var chosen = bar.Label("", 0, 150, 44, Ink.Bright, weight: TextWeight.Bold);
         bar.Loops(1).Track(_ => chosen.Text = Caption(LevelManager.SelectedLevel));
         bar.TextButton("map play", "PLAY", 0, -20, 440, map.PlaySelectedLevel, ButtonLook.Main, Art.Ui.Icons.Play, 150);
-        bar.Tile("map shop", "SHOP", Art.Ui.Icons.Store, -380, -20, () => ui.MapClickEvent("shop"), width: 220);
+        bar.Tile("map shop", "STORE", Art.Ui.Icons.Store, -380, -20, () => ui.MapClickEvent("shop"), width: 220);
         bar.Tile("map main menu", "MAIN MENU", Art.Ui.Icons.Home, 380, -20,
             () => map.LoadSelectedScene(SceneNames.MainMenu), width: 220);
     }

@@ -17,7 +17,7 @@ public static class PickedButtons
     public static Animator ComesAndGoes(this Node canvas, Node content, float from, string leave, float to)
     {
         var animator = canvas.Add(new Animator());
-        animator.State("show", 0.35f).Default().Opacity(content, Curve.Ramp(0, 1, Easing.OutQuad))
+        animator.State("show", 0.35f).Default().Opening().Opacity(content, Curve.Ramp(0, 1, Easing.OutQuad))
             .Y(content, Curve.Ramp(from, 0, Easing.OutCubic));
         animator.State(leave, 0.3f).Opacity(content, Curve.Ramp(1, 0, Easing.InQuad))
             .Y(content, Curve.Ramp(0, to, Easing.InCubic)).Event(1, canvas.Hide);

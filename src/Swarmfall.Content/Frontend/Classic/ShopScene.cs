@@ -13,7 +13,7 @@ public static class ShopScene
         var screen = scene.Canvas("Shop", Depths.Menus);
         screen.Image(Sprite.White, size: View.CanvasSize, color: Ink.Night.WithAlpha(0.55f));
         ShopSceneBack? back = null;
-        screen.TitleBar("SHOP", "shop back", () => back?.Back());
+        screen.TitleBar("STORE", "shop back", () => back?.Back());
         var balance = screen.CoinCounter(364, MenuKit.TitleBarY);
         back = screen.Add(new ShopSceneBack { Cointxt = balance, loadingobject = overlay });
         screen.Label("UPGRADE YOUR ITEMS", 0, 730, 40, Ink.Cyan, weight: TextWeight.Bold);

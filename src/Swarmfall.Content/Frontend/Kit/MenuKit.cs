@@ -99,7 +99,7 @@ public static partial class MenuKit
         var cover = root.Child("cover", on: false).Add(new TouchArea(View.CanvasSize)).Node;
         var events = root.Add(new AnimationTriggerEvent());
         var animator = root.Add(new Animator());
-        animator.State("show", 0.22f).Default().Opacity(root, Curve.Ramp(0, 1, Easing.OutCubic))
+        animator.State("show", 0.22f).Default().Opening().Opacity(root, Curve.Ramp(0, 1, Easing.OutCubic))
             .Y(body, Curve.Ramp(-90, 0, Easing.OutCubic)).Track(_ => cover.Hide()).Event(0, events.UIShowing);
         foreach (var state in (string[])["hide", "ScrollOut"])
         {
@@ -113,7 +113,7 @@ public static partial class MenuKit
     public static Node Screen(this Node scene, string name, bool on = false, int depth = Depths.Menus)
     {
         var screen = scene.Canvas(name, depth, on: on);
-        screen.Add(new Animator()).State("show", 0.25f).Default().Opacity(screen, Curve.Ramp(0, 1, Easing.OutQuad));
+        screen.Add(new Animator()).State("show", 0.25f).Default().Opening().Opacity(screen, Curve.Ramp(0, 1, Easing.OutQuad));
         return screen;
     }
 

@@ -12,7 +12,7 @@ public static class DailyBonusWindow
         var dialog = scene.Dialog("DailyBonus", "DAILY BONUS", 1000, 1500);
         (menu.DailyBonus, var body, _) = dialog;
         dialog.CloseButton("close daily bonus", menu.CloseDailyBonus);
-        body.Paragraph("Fly in every day: each day's gift is bigger than the last.", 0, 556, 860, 32);
+        var promise = body.Paragraph("", 0, 556, 860, 32);
 
         var cells = Enumerable.Range(0, 15).Select(day => Cell(body, menu.DailyBonus, day)).ToList();
 
@@ -45,14 +45,19 @@ public static class DailyBonusWindow
             txtTotalCoin = balance,
             NoInternetMessage = noInternet,
         });
+        promise.Text = Promise(bonus.golds);
         collect.Clicked = bonus.GetGift;
         touch.Clicked = bonus.GetGift;
-        menu.PlayCanvas.Tile("daily bonus", "DAILY", Art.Ui.Icons.Calendar, -PlayScreen.SideTileX, PlayScreen.PlayY,
+        menu.PlayCanvas.Tile("daily bonus", "DAILY BONUS", Art.Ui.Icons.Calendar, -PlayScreen.SideTileX, PlayScreen.PlayY,
             menu.ShowDailyBonus, Ink.Gold);
 
         bonus.Items.AddRange(cells.Take(bonus.MaxDayCount));
         return bonus;
     }
+
+    /// <summary>What the days pay, from the table itself; a day missed loses nothing, since the series never resets.</summary>
+    private static string Promise(int[] golds) =>
+        $"A gift each day for {golds.Length} days, from {golds[0]} to {golds[^1]} coins; a missed day loses nothing.";
 
     private static GiftItem Cell(Node body, Node window, int day)
     {

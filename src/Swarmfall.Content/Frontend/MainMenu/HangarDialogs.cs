@@ -24,7 +24,7 @@ public static class HangarDialogs
         foreach (var ship in Ships)
         {
             var page = body.Child($"page {ship}");
-            page.Icon(ShipDisplays.Names[ship], 0, 496, 360);
+            page.Icon(ShipDisplays.Names[ship], 0, 496, 360).Node.Tagged(Hand.Lettering);
             page.ShipPicture(ship, 0, 240, 1.75f);
             var button =
                 body.PriceButton($"upgrade ship {ship}", 0, -570, 560, () => hangar.UpgradeShip(ship), height: 140);
@@ -42,7 +42,7 @@ public static class HangarDialogs
         foreach (var ship in Ships)
         {
             var picture = body.ShipPicture(ship, 0, OfferShipY, 1.7f);
-            picture.Icon(ShipDisplays.Names[ship], 0, 256, 360);
+            picture.Icon(ShipDisplays.Names[ship], 0, 256, 360).Node.Tagged(Hand.Lettering);
             picture.Paragraph($"{ShipDisplays.Roles[ship]}, yours for good.", 0, -400, 760);
             hangar.ShipImageMenuBuy.Add(picture);
         }
@@ -63,6 +63,7 @@ public static class HangarDialogs
         hangar.iconShipToBuy = body.Image(hangar.spriteShips[0], 0, OfferShipY);
         hangar.iconShipToBuy.Node.Scaled(1.7f);
         hangar.imgNameShipToBuy = body.Icon(hangar.spriteNameShips[0], 0, OfferShipY + 256, 360);
+        hangar.imgNameShipToBuy.Node.Tagged(Hand.Lettering);
         hangar.btnBuyByCoin = body.PriceButton(
             "buy in store", 0, -320, 600, MenuKit.WithClick(hangar.BuyShipUsingGold), ButtonLook.Plain);
         body.Paragraph("The free trial has been taken.", 0, -470, 580, 32);

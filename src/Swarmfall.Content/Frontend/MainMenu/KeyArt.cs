@@ -15,7 +15,7 @@ public static class KeyArt
         Brood(art.Child("brood"));
         Hero(art.Child("hero", 0, -310));
 
-        var logo = art.Icon(Art.Ui.Logo, 0, 630, 1000).Node;
+        var logo = art.Icon(Art.Ui.Logo, 0, 630, 1000).Node.Tagged(Hand.Lettering);
         logo.Loops(5).Y(logo, [630, 640, 630]).Glow(logo, [(0.8f, 0), (0.86f, 0.3f), (1, 0)]);
     }
 

@@ -22,8 +22,8 @@ public static class PlayScreen
         (string Name, string Caption, Sprite Icon, Action Clicked)[] tiles =
         [
             ("settings", "SETTINGS", Art.Ui.Icons.Settings, menu.ShowSetting),
-            ("lucky card", "LUCKY", Art.Ui.Icons.Cards, menu.OpenLuckyCard),
-            ("rate", "RATE", Art.Ui.Icons.Star, MenuKit.WithClick(ui.OpenRateUsPanel)),
+            ("lucky card", "LUCKY CARD", Art.Ui.Icons.Cards, menu.OpenLuckyCard),
+            ("rate", "RATE US", Art.Ui.Icons.Star, MenuKit.WithClick(ui.OpenRateUsPanel)),
             ("more games", "MORE", Art.Ui.Icons.Grid, MenuKit.WithClick(ui.MoreGames)),
             ("exit", "EXIT", Art.Ui.Icons.Exit, askToExit),
         ];

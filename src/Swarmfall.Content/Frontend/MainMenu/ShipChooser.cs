@@ -35,7 +35,7 @@ public static class ShipChooser
             hangar.ShipImage.Add(picture);
 
             var plate = screen.Child($"name {ship}");
-            plate.Image(ShipDisplays.Names[ship], 0, 742);
+            plate.Image(ShipDisplays.Names[ship], 0, 742).Node.Tagged(Hand.Lettering);
             hangar.ShipsName.Add(plate);
             hangar.OtherBars.Add((ship, plate.StatBars(-456, StatsY, 54)));
 

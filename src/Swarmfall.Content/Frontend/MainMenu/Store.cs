@@ -91,7 +91,7 @@ public static class Store
         card.Pad(-314, 50, 0.52f);
         card.ShipPicture(ship, -314, 54, 1.25f);
         card.Label(ShipDisplays.Roles[ship], -314, -190, 32, Ink.Soft);
-        card.Icon(ShipDisplays.Names[ship], 180, 172, 380);
+        card.Icon(ShipDisplays.Names[ship], 180, 172, 380).Node.Tagged(Hand.Lettering);
         hangar.OtherBars.Add((ship, card.StatBars(-104, 14, 52)));
         card.TextButton($"store upgrade {ship}", "UPGRADE", 186, -162, 580,
             MenuKit.WithClick(() => hangar.MenuUpgradeShipOpen(ship)), ButtonLook.Gold, Art.Ui.Icons.Up, 104);

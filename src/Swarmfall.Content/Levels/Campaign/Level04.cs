@@ -25,6 +25,7 @@ public static class Level04
                 /* 0, 1 */ .. Formation.Column(3).At(-2.1f, 2.4f).From(Approach.Side).Then(Move.Sway(0.3f)).BothSides(),
                 /* 2 */ Flight.Pass(Track.Across(3.9f, sag: 1.2f)),
                 /* 3 */ Formation.Grid(4, 2).At(0, 2.6f).From(Approach.Cross).Then(Move.March(0.4f, 0.8f)),
+                /* 4 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("The hunt",
             [
@@ -33,6 +34,7 @@ public static class Level04
                 /* 2 */ Formation.Arc(6, 1.8f).At(0, 4.2f).From(Approach.Loop).Then(Move.Pause(1), Move.Bob(0.6f)),
                 /* 3 */ Flight.Rain(-1.6f),
                 /* 4 */ Flight.Rain(1.6f),
+                /* 5 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
         ],
     };

@@ -6,7 +6,7 @@ public static class Level05
     public static readonly LevelPlan Plan = new(5)
     {
         Boss = Bosses.Boss3Stage,
-        BossToughness = 3f,
+        BossToughness = 5.5f,
         Waves =
         [
             new("Clutch",

@@ -23,6 +23,7 @@ public static class Level06
                 /* 0 */ Formation.Ring(5, 0.95f).At(0, 2.6f).From(Approach.Loop, speed: 5).ThenWheel(60),
                 /* 1, 2 */ .. Formation.Arc(4, 1.3f, from: 125, to: 235).At(-1.15f, 2.6f).From(Approach.Side)
                     .Then(Move.Bob(0.4f)).BothSides(),
+                /* 3 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("Moving walls",
             [
@@ -39,6 +40,7 @@ public static class Level06
                 /* 1 */ Formation.Grid(4, 2).At(0, 3.25f).From(Approach.Top).Then(Move.Sway(0.3f)),
                 /* 2 */ Formation.Diamond(2, 1.2f).At(0, 0.9f).From(Approach.Cross).ThenWheel(-50, turning: true),
                 /* 3, 4 */ .. Flight.Pass(Track.Hairpin(lowest: -3.2f, radius: 1.9f)).BothSides(),
+                /* 5 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
         ],
     };

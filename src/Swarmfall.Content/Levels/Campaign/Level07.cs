@@ -6,7 +6,7 @@ public static class Level07
     public static readonly LevelPlan Plan = new(7)
     {
         Boss = Bosses.Boss2,
-        BossToughness = 6.5f,
+        BossToughness = 6f,
         Waves =
         [
             new("Drone patrol",

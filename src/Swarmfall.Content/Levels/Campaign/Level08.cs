@@ -6,7 +6,7 @@ public static class Level08
     public static readonly LevelPlan Plan = new(8)
     {
         Boss = Bosses.Boss3,
-        BossToughness = 1.3f,
+        BossToughness = 2.2f,
 
         // The hive's walls turn lances, plasma and lightning, so only guns that can breach them fall here.
         Weapons = [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun5],
@@ -29,6 +29,7 @@ public static class Level08
             [
                 /* 0 */ Formation.Spot(0, 3).From(Approach.Top, speed: 2),
                 /* 1 */ Formation.Vee(6, gap: 0.8f, rise: 0.3f).At(0, 1.6f).From(Approach.Swoop).ThenSwing(),
+                /* 2 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("Crossfire",
             [
@@ -43,6 +44,7 @@ public static class Level08
                 /* 2 */ Formation.Zigzag(6, gap: 0.8f, height: 0.5f).At(0, 1.9f).From(Approach.Weave)
                     .Then(Move.Eight(0.4f)),
                 /* 3 */ Formation.Spiral(12, gap: 1.05f).At(0, 2).From(Approach.Swoop, speed: 5).ThenWheel(45),
+                /* 4 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
         ],
     };

@@ -23,6 +23,7 @@ public static class Level09
             [
                 /* 0, 1 */ .. Formation.Spot(-1.5f, 3).From(Approach.Side, speed: 2).BothSides(),
                 /* 2 */ Formation.Row(5, 1).At(0, 1.7f).From(Approach.Cross).Then(Move.Bob(0.4f)),
+                /* 3 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("Horns and wheels",
             [

@@ -6,7 +6,7 @@ public static class Level10
     public static readonly LevelPlan Plan = new(10)
     {
         Boss = Bosses.Boss4c,
-        BossToughness = 1.5f,
+        BossToughness = 2f,
         // The widow shrugs off piercing lances, plasma and lightning.
         Weapons = [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun5],
         Waves =
@@ -20,6 +20,7 @@ public static class Level10
             [
                 /* 0 */ Formation.Spiral(12, gap: 1.05f).At(0, 1.8f).From(Approach.Loop, speed: 5).ThenWheel(35),
                 /* 1 */ Flight.Circuit(Track.Loop(3.3f, 0.9f)),
+                /* 2 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("Lanes of fire",
             [
@@ -32,6 +33,7 @@ public static class Level10
                 /* 0 */ Formation.Spot(0, 2.9f).From(Approach.Top),
                 /* 1 */ Flight.Circuit(Track.Hairpin(-3.1f, 2)),
                 /* 2 */ Formation.Zigzag(6).At(0, 3).From(Approach.Weave).Then(Move.Sway(0.45f)),
+                /* 3 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("The long march",
             [

@@ -29,6 +29,7 @@ public static class Level11
                 /* 1, 2 */ .. Flight.Pass(Track.Fall(-2.4f, 0.3f)).BothSides(),
                 /* 3 */ Flight.Rain(-1),
                 /* 4 */ Flight.Rain(1),
+                /* 5 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("Avalanche",
             [
@@ -36,6 +37,7 @@ public static class Level11
                 /* 2, 3 */ .. Flight.Pass(Track.Fall(-0.7f, 0.2f)).BothSides(),
                 /* 4 */ Flight.Pass(Track.Ripple(3.2f, 0.5f)),
                 /* 5 */ Formation.Arc(6, 1.8f).At(0, 3.6f).From(Approach.Cross).Then(Move.Dive(3), Move.Sway(0.3f)),
+                /* 6 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("The storm front",
             [
@@ -43,6 +45,7 @@ public static class Level11
                 /* 2 */ Flight.Pass(Track.Fall(2.4f, -4.8f)),
                 /* 3 */ Formation.Zigzag(8).At(0, 2.85f).From(Approach.Weave).Then(Move.Sway(0.3f)),
                 /* 4 */ Flight.Circuit(Track.Hairpin(-0.5f, 2)),
+                /* 5 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
         ],
     };

@@ -6,7 +6,7 @@ public static class Level12
     public static readonly LevelPlan Plan = new(12)
     {
         Boss = Bosses.Boss3Stage,
-        BossToughness = 6f,
+        BossToughness = 6.5f,
         Waves =
         [
             new("The skimmer",

@@ -6,7 +6,7 @@ public static class Level13
     public static readonly LevelPlan Plan = new(13)
     {
         Boss = Bosses.Boss5,
-        BossToughness = 8.5f,
+        BossToughness = 8.2f,
         // The watcher shrugs off piercing lances, plasma and lightning.
         Weapons = [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun5],
         Waves =

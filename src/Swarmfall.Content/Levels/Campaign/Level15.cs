@@ -8,7 +8,7 @@ public static class Level15
     public static readonly LevelPlan Plan = new(15)
     {
         Boss = Bosses.Boss4M,
-        BossToughness = 0.8f,
+        BossToughness = 0.9f,
         Waves =
         [
             new("The web",
@@ -25,6 +25,7 @@ public static class Level15
             [
                 /* 0, 1 */ .. Formation.Ring(6, 0.95f).At(-1.45f, 2.3f).From(Approach.Side).ThenWheel(45).BothSides(),
                 /* 2 */ Formation.Spot(0, 3.6f).From(Approach.Top),
+                /* 3 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("Trap lines",
             [

@@ -6,7 +6,7 @@ public static class Level16
     public static readonly LevelPlan Plan = new(16)
     {
         Boss = Bosses.Boss4c,
-        BossToughness = 4f,
+        BossToughness = 4.4f,
         // The widow shrugs off piercing lances, plasma and lightning.
         Weapons = [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun5],
         Waves =
@@ -23,6 +23,7 @@ public static class Level16
                 /* 1 */ Flight.Circuit(Track.Eight(2.4f)).Mirrored(),
                 /* 2 */ Formation.Spot(0, 3.4f).From(Approach.Top),
                 /* 3 */ Formation.Vee(5, rise: -0.35f).At(0, 2).From(Approach.Swoop).Then(Move.Circle(0.4f)),
+                /* 4 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("Spore cloud",
             [

@@ -8,7 +8,7 @@ public static class Level17
     public static readonly LevelPlan Plan = new(17)
     {
         Boss = Bosses.Boss4_3,
-        BossToughness = 3.5f,
+        BossToughness = 3.8f,
         Hazards = Asteroids.Shower(wave: 3, count: 8, start: 4, gap: 1.2f),
         Waves =
         [
@@ -23,6 +23,7 @@ public static class Level17
                 /* 0, 1 */ .. Formation.Spiral(6, 0.78f).At(-1.4f, 1.7f).From(Approach.Side, speed: 5)
                     .ThenWheel(-50, turning: true).BothSides(),
                 /* 2 */ Formation.Row(2, 2.8f).At(0, 3.55f).From(Approach.Top),
+                /* 3 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("Brood",
             [

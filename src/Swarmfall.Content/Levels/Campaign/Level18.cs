@@ -17,7 +17,7 @@ public static class Level18
             [
                 /* 0 */ Formation.Spot(0, 2.2f).From(Approach.Top).Then(Move.Eight(0.8f, 0.2f, 8)),
                 /* 1 */ Formation.Ring(8, 1.55f).At(0, 2.2f).From(Approach.Loop, speed: 5).ThenWheel(50),
-                /* 2 */ Formation.Row(2, 3.2f).At(0, 3.9f).From(Approach.Top, speed: 3),
+                /* 2 */ Formation.Spot(-1.6f, 3.9f).From(Approach.Top, speed: 3),
             ]),
             new("Brood streams",
             [

@@ -6,7 +6,7 @@ public static class Level19
     public static readonly LevelPlan Plan = new(19)
     {
         Boss = Bosses.Boss5,
-        BossToughness = 8.5f,
+        BossToughness = 8.6f,
 
         // The Watcher can't be hurt by lances, plasma or lightning, so those two slots never fall here.
         Weapons = [Loot.Gun1, Loot.Gun2, Loot.Gun3, Loot.Gun5],

@@ -6,7 +6,7 @@ public static class Level20
     public static readonly LevelPlan Plan = new(20)
     {
         Boss = Bosses.Boss6,
-        BossToughness = 1.8f,
+        BossToughness = 2.8f,
         Hazards = Asteroids.Shower(wave: 4, count: 10, start: 6),
         Waves =
         [

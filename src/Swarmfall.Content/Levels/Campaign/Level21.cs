@@ -6,7 +6,7 @@ public static class Level21
     public static readonly LevelPlan Plan = new(21)
     {
         Boss = Bosses.Boss4M,
-        BossToughness = 1.1f,
+        BossToughness = 1.2f,
         Hazards = Asteroids.Shower(wave: 4, count: 8, start: 2, gap: 1.2f),
         Waves =
         [

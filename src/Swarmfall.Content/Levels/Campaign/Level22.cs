@@ -6,7 +6,7 @@ public static class Level22
     public static readonly LevelPlan Plan = new(22)
     {
         Boss = Bosses.Boss4_3,
-        BossToughness = 4f,
+        BossToughness = 3.7f,
         Waves =
         [
             new("Tethered rows",
@@ -23,6 +23,7 @@ public static class Level22
                 /* 2 */ Formation.Row(2, 2.2f).At(0, 3.5f).From(Approach.Top, speed: 3),
                 /* 3 */ Formation.Arc(8, 2.1f, 195, 345).At(0, 3.7f).From(Approach.Swoop, speed: 5)
                     .Then(Move.Bob(0.4f)),
+                /* 4 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("Web",
             [

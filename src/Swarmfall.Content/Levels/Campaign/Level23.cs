@@ -6,7 +6,7 @@ public static class Level23
     public static readonly LevelPlan Plan = new(23)
     {
         Boss = Bosses.Boss6,
-        BossToughness = 2.6f,
+        BossToughness = 4f,
         Hazards = Asteroids.Shower(wave: 4, count: 5, start: 10),
         Waves =
         [
@@ -27,6 +27,7 @@ public static class Level23
                 /* 0 */ Formation.Row(2, 2.4f).At(0, 3.45f).From(Approach.Top, speed: 3),
                 /* 1 */ Formation.Arc(7, 2.5f).At(0, 3.8f).From(Approach.Cross, speed: 5).Then(Move.Sway(0.25f)),
                 /* 2, 3 */ .. Flight.Circuit(Track.Hairpin(0.6f, 1.4f)).BothSides(),
+                /* 4 */ Formation.Spot(0, 4.1f).From(Approach.Top),
             ]),
             new("Spider and moth",
             [

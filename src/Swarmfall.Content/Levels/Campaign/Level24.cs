@@ -6,7 +6,7 @@ public static class Level24
     public static readonly LevelPlan Plan = new(24)
     {
         Boss = Bosses.Boss7,
-        BossToughness = 0.95f,
+        BossToughness = 1f,
         Hazards = Asteroids.Shower(wave: 2, count: 6, start: 4) + Asteroids.Shower(wave: 5, count: 10, start: 2),
         Waves =
         [

@@ -6,7 +6,7 @@ public static class Level25
     public static readonly LevelPlan Plan = new(25)
     {
         Boss = Bosses.Boss6,
-        BossToughness = 2f,
+        BossToughness = 2.3f,
         Hazards = Asteroids.Shower(wave: 1, count: 6, start: 5) + Asteroids.Shower(wave: 2, count: 8)
             + Asteroids.Shower(wave: 3, count: 6, start: 6) + Asteroids.Shower(wave: 4, count: 8)
             + Asteroids.Shower(wave: 5, count: 10, start: 4, gap: 0.8f),

@@ -6,7 +6,7 @@ public static class Level26
     public static readonly LevelPlan Plan = new(26)
     {
         Boss = Bosses.Boss7,
-        BossToughness = 0.6f,
+        BossToughness = 0.66f,
         Hazards = Asteroids.Shower(wave: 3, count: 8, start: 4) + Asteroids.Shower(wave: 4, count: 8, start: 3),
         Waves =
         [

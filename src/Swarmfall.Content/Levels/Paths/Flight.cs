@@ -8,6 +8,14 @@ namespace Swarmfall.Content;
 /// </remarks>
 public sealed record Flight(Leg Entry)
 {
+    /// <summary>The top of the ship's part of the field: below this the ship flies, and enemies run into it.</summary>
+    public const float ShipsPart = -1.6f;
+
+    /// <summary>A way in that comes into view this close to the ship's part of the field is warned of.</summary>
+    public const float SeenSeconds = 1.5f;
+
+    private const float CueMargin = 0.05f, ChevronGap = 0.42f, Sampling = 0.05f;
+
     /// <summary>Where the group comes to rest, if it does.</summary>
     public Formation? Formation { get; init; }
 
@@ -89,6 +97,7 @@ public sealed record Flight(Leg Entry)
             effectRotate = Hub?.Turning ?? false,
             speedRotate = (Hub?.DegreesPerSecond ?? 0) / Time.FramesPerSecond,
             rotatePoint = Hub?.PlaceIn(node),
+            Warning = UnseenWayIn is { } wayIn ? Cue(node, wayIn.Point, wayIn.Heading) : null,
         });
         foreach (var (index, move) in FollowUps.Index())
             (bundle.AdditionOrBit[index], bundle.LocalOrbit[index]) =
@@ -96,7 +105,72 @@ public sealed record Flight(Leg Entry)
         return bundle;
     }
 
+    /// <summary>
+    /// Where the way in comes into view, and which way it heads there, if it reaches the ship's part of the field
+    /// less than <see cref="SeenSeconds"/> later: too soon to be seen coming from above.
+    /// </summary>
+    public (Vector2 Point, Vector2 Heading)? UnseenWayIn
+    {
+        get
+        {
+            var route = new Route(Entry.Points, Entry.Shape);
+            if (route.Length <= 0 || Entry.Seconds <= 0)
+                return null;
+            var speed = route.Length / Entry.Seconds;
+            (Vector2 Point, Vector2 Heading, float Along)? seen = null;
+            for (var along = 0f; along <= route.Length; along += Sampling)
+            {
+                var (point, heading) = route.At(along / route.Length);
+                if (seen is null && MathF.Abs(point.X) < View.HalfWidth && MathF.Abs(point.Y) < View.HalfHeight)
+                    seen = (point, heading, along);
+                if (seen is { } first && point.Y < ShipsPart)
+                    return (along - first.Along) / speed < SeenSeconds ? (first.Point, first.Heading) : null;
+            }
+            return null;
+        }
+    }
+
     private Formation Settled => Formation ?? throw new InvalidOperationException("Only a formation has a middle.");
+
+    /// <summary>Three chevrons just inside the edge, pointing the way the group will come, lit one after another.</summary>
+    private static EntryWarning Cue(Node parent, Vector2 edge, Vector2 heading)
+    {
+        var cue = parent.Child("warning", on: false).AtDepth(Depths.HostileShots - 1).Turned(heading.Angle());
+        var glow = cue.Part(Art.Fx.Light.Glow, color: Color.Hex(0xff1f4a).WithAlpha(0.75f), additive: true).Scaled(1.25f, 1.4f);
+        var chevrons = Enumerable.Range(0, 3)
+            .Select(i => cue.Part(Art.Level.Warning.Incoming, (i - 1) * ChevronGap).Scaled(0.85f)).ToArray();
+        var clip = cue.Loops(0.6f).Opacity(glow, [0.4f, 1, 0.4f]);
+        foreach (var (i, chevron) in chevrons.Index())
+            clip.Opacity(chevron, [(0, 0.25f), (0.15f + 0.25f * i, 1), (0.4f + 0.25f * i, 0.25f), (1, 0.25f)]);
+
+        // As near the edge as the cue's turned pictures allow, so that none of them is cut by it.
+        var (least, most) = DrawnReach(cue);
+        var margin = new Vector2(CueMargin);
+        cue.LocalPosition = Vector2.Clamp(edge, -View.HalfSize - least + margin, View.HalfSize - most - margin);
+        return cue.Add(new EntryWarning());
+    }
+
+    /// <summary>How far the pictures of an object standing at the origin reach, left and down, and right and up.</summary>
+    private static (Vector2 Least, Vector2 Most) DrawnReach(Node node)
+    {
+        var corners = node.Subtree().Select(part => part.Find<SpriteRenderer>()?.Sprite is { } sprite
+                ? (part, Corners(sprite))
+                : (part, Enumerable.Empty<Vector2>()))
+            .SelectMany(each => each.Item2.Select(each.part.ToWorld)).ToArray();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+
+        // Only the pieces of a picture that hold anything are drawn.
+        static IEnumerable<Vector2> Corners(Sprite sprite)
+        {
+            var size = sprite.Size / View.PixelsPerUnit;
+            var topLeft = sprite.Pivot / sprite.Size * size * new Vector2(-1, 1);
+            return (sprite.Pieces ?? [Area.Unit]).SelectMany(piece => new[]
+                {
+                    piece.Min, piece.Max, new Vector2(piece.Min.X, piece.Max.Y), new Vector2(piece.Max.X, piece.Min.Y),
+                })
+                .Select(corner => topLeft + corner * size * new Vector2(1, -1));
+        }
+    }
 
     private static Vector2 Mirror(Vector2 point) => point with { X = -point.X };
 

@@ -25,7 +25,7 @@ internal static class ReviveDialog
         // The explosion is seen first, and a finger that was steering can't press anything by accident.
         var cover = canvas.Child("cover").Add(new TouchArea(View.CanvasSize)).Node;
         var animator = canvas.Add(new Animator());
-        animator.State("Reviveshow", 0.8f).Default().Opacity(canvas, [(0.6f, 0), (0.9f, 1)])
+        animator.State("Reviveshow", 0.8f).Default().Opening().Opacity(canvas, [(0.6f, 0), (0.9f, 1)])
             .Scale(body, [(0.6f, 0.8f), (1, 1, Easing.OutBack)]).Shown(cover, until: 0.85f);
         animator.State("Revivehide", 0.25f).Opacity(canvas, [1, 0]).Scale(body, [1, 0.85f]).Shown(cover)
             .Event(1, dialog.InActive);

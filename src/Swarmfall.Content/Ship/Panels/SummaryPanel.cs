@@ -52,7 +52,7 @@ internal static class SummaryPanel
         });
 
         var animator = canvas.Add(new Animator());
-        animator.State("Panel1", 0.3f).Opacity(dimmer, [0, 1]).Opacity(panel, [0, 1]).Opacity(shine, [0])
+        animator.State("Panel1", 0.3f).Opening().Opacity(dimmer, [0, 1]).Opacity(panel, [0, 1]).Opacity(shine, [0])
             .Y(panel, Curve.Ramp(PanelY - 160, PanelY, Easing.OutCubic));
         Pulse("Panel4");
         Pulse("Panel5");
@@ -78,7 +78,7 @@ internal static class SummaryPanel
         var holder = panel.Child("DoubleCoinBtn", 0, -330, on: false);
         holder.TextButton("doublecoins", "DOUBLE COINS", 0, 0, 620, Watch, ButtonLook.Gold, Art.Ui.Icons.Video);
         var animator = holder.Add(new Animator());
-        animator.State("show", 0.25f).Default().Scale(holder, Curve.Ramp(0.4f, 1, Easing.OutBack)).Then("x2Animation");
+        animator.State("show", 0.25f).Default().Opening().Scale(holder, Curve.Ramp(0.4f, 1, Easing.OutBack)).Then("x2Animation");
         animator.State("x2Animation", 2.2f).Loop().Scale(holder, [1])
             .Rotation(holder, [(0.1f, 0), (0.14f, 2.5f), (0.19f, -2.5f), (0.24f, 1.5f), (0.3f, 0)]);
         return holder;
@@ -92,12 +92,14 @@ internal static class SummaryPanel
 
     private static Node DoubledMark(Node panel, Node purse)
     {
+        const float IconX = -210;
         var mark = panel.Child("doubled", 0, -330, on: false);
-        mark.Icon(Art.Items.Consumables.DoubleCoin, -210, 0, 110);
+        mark.Icon(Art.Items.Consumables.DoubleCoin, IconX, 0, 110);
         mark.Label("COINS DOUBLED", 60, 0, 46, Ink.Gold, weight: TextWeight.Bold);
+        // The coins pour out of the badge's own heap, beside its words, and not from over them.
         var shower = mark.Child("coins");
         for (var coin = 0; coin < 7; coin++)
-            shower.Icon(Art.Items.Coins.Turn0, 270 - coin * 80, 0, 90).Node.Hide();
+            shower.Icon(Art.Items.Coins.Turn0, IconX, 0, 90).Node.Hide();
         shower.Add(new coinBonus { target = purse });
         return mark;
     }
@@ -135,7 +137,7 @@ internal static class SummaryPanel
     {
         buttons.Add(new AudioSource(Sounds.Swoosh));
         var controller = buttons.Add(new MenuController { x2_animator = doubler.Get<Animator>() });
-        buttons.Add(new Animator()).State("ButtonShow", 0.28f).Default().Opacity(buttons, [0, 1])
+        buttons.Add(new Animator()).State("ButtonShow", 0.28f).Default().Opening().Opacity(buttons, [0, 1])
             .Y(buttons, Curve.Ramp(ButtonsY - 140, ButtonsY, Easing.OutCubic)).Event(0, controller.PlaySwooshEffect)
             .Event(1, controller.playTutorial);
         return controller;

@@ -3,10 +3,11 @@ namespace Swarmfall.Game;
 /// <summary>One of the lucky box's three boxes, and what comes out of it.</summary>
 /// <param name="Box">Shakes when it is opened. Its animator has the state "jump".</param>
 /// <param name="rewardbox">Rises along its path from <paramref name="RewardRest"/>, then flies to the coin counter.</param>
+/// <param name="ClaimPath">The way to the coin counter, without its end there.</param>
 /// <param name="boxcollider">What is tapped to open it.</param>
 public sealed record LuckyBoxParts(
     Node Box, Node effectbox, Node lidbox, Node rewardbox, Vector2 RewardRest, ScenePath RewardPath,
-    Label coinreward, Node boxcollider);
+    ScenePath ClaimPath, Label coinreward, Node boxcollider);
 
 // The lucky box: three boxes jump, one tap opens one, and its coins fly into the counter. It is free, as often as
 // the player likes.
@@ -16,6 +17,12 @@ public sealed partial class HomeAnimationControl
     public const int FirstBoxId = -7;
 
     private const int CoinsPerShare = 50, MostShares = 7;
+
+    /// <summary>The size of the coins when they reach the counter, against their size out of the box.</summary>
+    private const float ClaimedScale = 0.3f;
+
+    /// <summary>How soon the claimed coins have shrunk, which they must before they pass beside the words.</summary>
+    private const float ShrinkTime = 0.5f;
 
     public required Node LuckyBox { get; init; }
     public required IReadOnlyList<LuckyBoxParts> Boxes { get; init; }
@@ -27,13 +34,18 @@ public sealed partial class HomeAnimationControl
     /// <summary>The box that was opened last.</summary>
     private LuckyBoxParts? opened;
 
-    /// <summary>Sends the open box's coins to the counter, which pays them when they arrive.</summary>
+    /// <summary>Sends the open box's coins to the counter, which shows them when they arrive.</summary>
     public void ClaimReward()
     {
         if (opened is not { } box)
             return;
         blackTransparent.Hide();
-        box.rewardbox.MoveTo(CoinBarPos, 1.5f).Eased(Easing.OutCubic).OnComplete(CompleteClaimReward);
+
+        // The coins go into the counter, which then says how many they were: their figure would cross the words on
+        // the way and land over the counter's own.
+        box.coinreward.Node.Hide();
+        box.rewardbox.ScaleTo(new Vector2(ClaimedScale), ShrinkTime);
+        box.rewardbox.Follow([.. box.ClaimPath.Waypoints, CoinBarPos], box.ClaimPath).OnComplete(CompleteClaimReward);
     }
 
     private void OpenLuckyBox()
@@ -86,6 +98,8 @@ public sealed partial class HomeAnimationControl
     private IEnumerator<Wait> BoxAnimate2(LuckyBoxParts box)
     {
         totalCoinReward = Chance.Rules.Whole(1, MostShares) * CoinsPerShare;
+        // Paid as soon as it is drawn, since it is shown at once: a game ended while the coins fly must not lose them.
+        Wallet.Earn(totalCoinReward);
         opened = box;
         box.effectbox.Show();
         box.lidbox.Hide();
@@ -96,14 +110,15 @@ public sealed partial class HomeAnimationControl
         box.rewardbox.Follow(path.Waypoints, path).OnComplete(completeAnimate);
         box.rewardbox.ScaleTo(new Vector2(1.5f), path.Duration);
         box.coinreward.Text = $"{totalCoinReward}";
+        box.coinreward.Node.Show();
         yield return Wait.Frame;
     }
 
     private void completeAnimate() => ClaimReward();
 
+    /// <summary>The coins arrive, and the counter counts them in. They were paid when the box showed them.</summary>
     private void CompleteClaimReward()
     {
-        Wallet.Earn(totalCoinReward);
         DefineFunctions.SetTextFormat(ManagerGame.COIN, Cointxt);
         foreach (var box in Boxes)
             box.rewardbox.Hide();

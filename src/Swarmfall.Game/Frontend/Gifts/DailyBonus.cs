@@ -155,7 +155,7 @@ public sealed class DailyBonus : Component
 
     protected override void OnStarted() => Run(Open());
 
-    /// <summary>A stored date that can't be read counts as no claim at all.</summary>
+    /// <summary>A stored date that can't be read counts as no claim at all, and is set aside.</summary>
     private static DateTime ReadDate()
     {
         var text = Settings.GetString(LASTGIFTDATETIME);
@@ -163,6 +163,8 @@ public sealed class DailyBonus : Component
         var isRead = DateTime.TryParseExact(text, "D", CultureInfo.InvariantCulture, styles, out var date)
             || DateTime.TryParse(text, CultureInfo.InvariantCulture, styles, out date)
             || DateTime.TryParse(text, CultureInfo.CurrentCulture, styles, out date);
+        if (!isRead)
+            Settings.SetAside(LASTGIFTDATETIME, "is not a date");
         return isRead ? date : DateTime.MinValue;
     }
 

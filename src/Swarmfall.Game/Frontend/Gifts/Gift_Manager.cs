@@ -25,6 +25,9 @@ public sealed class Gift_Manager : Component
     /// <summary>The clock start for which the coin gift was last paid.</summary>
     public const string PaidClockKey = "giftpaidclock";
 
+    /// <summary>When a gift was taken whose clock has not yet started again.</summary>
+    public const string TakenKey = "gifttaken";
+
     private const int CoinGift = 1;
     private const float TakeTime = 2;
 
@@ -51,6 +54,8 @@ public sealed class Gift_Manager : Component
 
     public void ReadData()
     {
+        if (Settings.Has(TakenKey))
+            StartClockAgain(ReadTime(TakenKey));
         appInstallTime = ReadTime(AppInstallTimeKey);
         lastGiftTime = ReadTime(LastGiftTimeKey);
     }
@@ -123,17 +128,25 @@ public sealed class Gift_Manager : Component
             Live.Value = null;
     }
 
-    /// <summary>A time that is absent, or that can't be read, is now.</summary>
+    /// <summary>A time that is absent, or that can't be read, is now. One that can't be read is set aside.</summary>
     private static DateTime ReadTime(string key)
     {
-        var isRead = long.TryParse(Settings.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var data);
+        if (long.TryParse(Settings.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var data)
+            && FromBinary(data) is { } time)
+            return time;
+        Settings.SetAside(key, "is not a time");
+        return Dates.Now;
+    }
+
+    private static DateTime? FromBinary(long data)
+    {
         try
         {
-            return isRead ? DateTime.FromBinary(data).ToLocalTime() : Dates.Now;
+            return DateTime.FromBinary(data).ToLocalTime();
         }
         catch (ArgumentException)
         {
-            return Dates.Now;
+            return null;
         }
     }
 
@@ -148,9 +161,18 @@ public sealed class Gift_Manager : Component
         gift.takenStatus = 1;
         if (notice is not null)
             notice.Text = gift.notificatonMessage;
+        // The clock starts again a moment after the press. A player may leave the menu or quit before that moment,
+        // and has taken the gift all the same: the next start of the menu starts the clock from the press.
+        WriteTime(TakenKey, lastGiftTime);
         yield return Wait.Seconds(TakeTime);
-        ResetData();
-        WriteTime(AppInstallTimeKey, Dates.Now);
+        StartClockAgain(Dates.Now);
         yield return Wait.Frame;
+    }
+
+    private void StartClockAgain(DateTime start)
+    {
+        ResetData();
+        Settings.Delete(TakenKey);
+        WriteTime(AppInstallTimeKey, start);
     }
 }

@@ -21,6 +21,12 @@ public sealed partial class ShipUpgradeManager
 
     public static ref int SelectedShip => ref Selected.Value;
 
+    /// <summary>
+    /// The record of the ship in play, owned or on trial. A level's ship makes itself the selected one as it is
+    /// created, so every gun, shot and hit of the level reads this one record.
+    /// </summary>
+    public static ShipData InPlay => CollectionShip[SelectedShip];
+
     /// <summary>The locked ship whose trial was last started or shown.</summary>
     public static ref int ShipTrial => ref OnTrial.Value;
 

@@ -13,7 +13,7 @@ public sealed partial class Enemy
     {
         if (Node.LocalPosition != initialPosition)
             return;
-        Log.Error("Self Destruction Activated");
+        Log.Debug("Self Destruction Activated");
         DecreaseHealth(100);
     }
 

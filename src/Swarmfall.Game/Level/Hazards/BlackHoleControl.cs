@@ -6,6 +6,8 @@ public sealed partial class BlackHoleControl : Component
     /// <summary>The held enemies, in their group's order. The spawner may add more at any time.</summary>
     public List<Node> enemyinhole { get; } = [];
 
+    private const float WanderAboveMiddle = 1;
+
     /// <summary>A hole that hatched from an egg has no paths.</summary>
     public OrBit? _Orbit { get; set; }
 
@@ -30,16 +32,20 @@ public sealed partial class BlackHoleControl : Component
         ForgetEnemies();
     }
 
-    private PathTween Fly(ScenePath path) => Node.Follow(path.Waypoints, path);
+    /// <summary>Flies a path; a move that is relative to the seat is made about where the hole now is.</summary>
+    private PathTween Fly(ScenePath path, bool relative = false) =>
+        Node.Follow(relative ? [.. path.Waypoints.Select(point => point + Position)] : path.Waypoints, path);
 
     private void Arrive()
     {
         Run(CycleOnceMoreThan(0));
         if (_Orbit?.AdditionOrBit[0] is { } onward)
-            Fly(onward).OnComplete(FlyRandom);
+            Fly(onward, _Orbit.LocalOrbit[0]).OnComplete(FlyRandom);
         else
             FlyRandom();
     }
 
-    private void FlyRandom() => Node.Roam(floor: 3, seconds: 15).OnComplete(FlyRandom);
+    // Above the middle of the view with room to spare, so that what leaps out of a hole lands above the ship's part of
+    // the field, in sight of the player.
+    private void FlyRandom() => Node.Roam(floor: View.HalfSize.Y + WanderAboveMiddle, seconds: 15).OnComplete(FlyRandom);
 }

@@ -60,6 +60,11 @@ public sealed partial class LevelManager
                 settling: isHole || EnemyNumber.IsMedium(type) ? -1 : 0);
         }
         yield return Wait.Seconds(_orbit.timeStart);
+        if (_orbit.orbitclass.Warning is { } warning)
+        {
+            warning.Node.Show();
+            yield return Wait.Seconds(EntryWarning.LeadSeconds);
+        }
 
         BlackHoleControl? hole = null;
         var (eggs, others) = (0, 0);

@@ -15,6 +15,9 @@ public sealed class OrBit : Component
 
     public required ScenePath MainOrbit { get; init; }
 
+    /// <summary>Shown before the group comes in, if its way in crosses the ship's part of the field unseen.</summary>
+    public EntryWarning? Warning { get; init; }
+
     /// <summary>After the follow-up paths the enemy wanders.</summary>
     public bool FlyRandom { get; init; }
 

@@ -130,6 +130,6 @@ public sealed partial class Player
         yield return Run(CountCoins(sumaryView.txtSumaryTotalCoin, 2 * mycoins));
         sumaryView.Play(SummaryView.hashPanel7);
         Settings.SetInt("ResultAD", 0);
-        Log.Error($"P Coins {Settings.GetInt(Tags.prefs_total_coin)}");
+        Log.Debug($"P Coins {Settings.GetInt(Tags.prefs_total_coin)}");
     }
 }

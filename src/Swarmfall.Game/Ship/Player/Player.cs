@@ -35,7 +35,7 @@ public sealed partial class Player : Component
 
     private ShipBody Body => ChosenShips[ShipUsing];
     private int StageInPlay => Settings.GetInt($"TheShip{ShipUsing + 1}");
-    private ShipUpgradeManager.ShipData Record => ShipUpgradeManager.CollectionShip[ShipUsing];
+    private static ShipUpgradeManager.ShipData Record => ShipUpgradeManager.InPlay;
 
     protected override void OnCreated()
     {

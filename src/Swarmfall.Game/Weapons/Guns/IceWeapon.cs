@@ -34,8 +34,6 @@ public sealed class IceWeapon() : PatternGun(Patterns)
     /// <summary>The shot sound.</summary>
     public Template Shoot2 => _audioShoot;
 
-    protected override float NormalInterval => IntervalOf(ShipUpgradeManager.SelectedShip);
-
     public void Normal(Vector2 playerpostion) => Nomal(playerpostion);
 
     protected override void OnFrame()

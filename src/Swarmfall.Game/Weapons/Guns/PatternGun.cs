@@ -10,16 +10,14 @@ public abstract class PatternGun(PatternShot[][] patterns) : LevelledWeapon(patt
 
     public Particles? MuzzleFlash { get; init; }
 
-    /// <summary>The first ship's record sets the pace, whichever ship flies.</summary>
-    protected virtual float NormalInterval => IntervalOf(0);
+    /// <summary>The record of the ship in play sets the pace: the rate of fire that the hangar shows and sells.</summary>
+    protected virtual float NormalInterval => 1 / ShipUpgradeManager.InPlay.Speed;
 
     protected virtual int SuperPattern => 9;
 
     protected virtual float SuperInterval => 0.05f;
 
     public void Update10(Vector2 playerpostion) => Fire(10, playerpostion);
-
-    protected static float IntervalOf(int ship) => 1 / ShipUpgradeManager.CollectionShip[ship].Speed;
 
     protected override void OnEnabled() => Run(threadShoot());
 

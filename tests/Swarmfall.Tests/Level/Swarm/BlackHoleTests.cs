@@ -52,7 +52,8 @@ public class BlackHoleTests
     [Fact]
     public void EnemiesComeOutOfOneHoleAndAreSwallowedByTheSameOrAnother()
     {
-        var arena = new Arena(Arena.Group(0, Hole, Beetle) + Arena.Group(1, Hole), flights: Flights);
+        // A seed whose draws are near the usual seven crossings in ten: one in a hundred draws falls outside the range.
+        var arena = new Arena(Arena.Group(0, Hole, Beetle) + Arena.Group(1, Hole), seed: 2, flights: Flights);
         Arena.Ship.isHurt = false;
         var beetle = arena.Await<BlackHoleControl>().blackholeobject[0].Get<BlackHoleControl>().enemyinhole[0];
         var crossings = 0;
@@ -73,6 +74,57 @@ public class BlackHoleTests
 
         List<Node> HoleAtBeetle() =>
             arena.Level.allBlackHole.FindAll(hole => hole.Position.DistanceTo(beetle.Position) < 0.2f);
+    }
+
+    [Fact]
+    public void HolesWanderOverTheUpperPartSoWhatLeapsOutIsSeenAboveTheShip()
+    {
+        for (var seed = 1; seed <= 2; seed++)
+        {
+            var arena = new Arena(Arena.Group(0, Hole, Beetle, Beetle) + Arena.Group(1, Hole), seed: seed, flights: Flights);
+            Arena.Ship.isHurt = false;
+            arena.Game.Wait(3);
+            var holes = Scene.All<BlackHoleControl>().ToList();
+            var held = holes.SelectMany(hole => hole.enemyinhole).ToList();
+            var (lowestHole, lowestLeap, releases) = (float.MaxValue, float.MaxValue, 0);
+            var outFor = held.ToDictionary(enemy => enemy, _ => -1);
+            for (var frame = 0; frame < 150 * Time.FramesPerSecond; frame++)
+            {
+                arena.Game.Step();
+                lowestHole = MathF.Min(lowestHole, holes.Min(hole => hole.Position.Y));
+                foreach (var enemy in held)
+                {
+                    outFor[enemy] = enemy.IsOn && enemy.Parent is null ? outFor[enemy] + 1 : -1;
+                    releases += outFor[enemy] == 0 ? 1 : 0;
+                    if (outFor[enemy] is >= 0 and < (int)(1.5f * Time.FramesPerSecond))
+                        lowestLeap = MathF.Min(lowestLeap, enemy.Position.Y);
+                }
+            }
+
+            Assert.True(releases >= 10, $"Seed {seed}: only {releases} leaps out of a hole.");
+            Assert.True(lowestHole >= 0, $"Seed {seed}: a hole wandered down to y = {lowestHole}.");
+            Assert.True(
+                lowestLeap > Flight.ShipsPart,
+                $"Seed {seed}: an enemy leapt out of a hole into the ship's part of the field, to y = {lowestLeap}.");
+        }
+    }
+
+    /// <summary>A move after the way in, such as a bob or a figure of eight, is made about the hole's seat.</summary>
+    [Fact]
+    public void AHoleMakesItsMovesAboutItsSeatNotTheMiddleOfTheField()
+    {
+        Flight[] seated = [Formation.Spot(1, 3).From(Approach.Top).Then(Move.Eight(0.8f, 0.2f, 8))];
+        var arena = new Arena(Arena.Group(0, Hole, Beetle), flights: seated);
+        Arena.Ship.isHurt = false;
+        var hole = arena.Await<BlackHoleControl>();
+        var lowest = float.MaxValue;
+        for (var frame = 0; frame < 8 * Time.FramesPerSecond; frame++)
+        {
+            arena.Game.Step();
+            lowest = MathF.Min(lowest, hole.Position.Y);
+        }
+
+        Assert.True(lowest > 2.5f, $"The hole went down to y = {lowest}.");
     }
 
     [Fact]

@@ -109,7 +109,8 @@ public sealed class FlightTests
         lunger.Node.LocalPosition = Row.Entry.Points[0];
         lunger.CheckPosition();
         Assert.Equal(health - 100, lunger.Health);
-        Assert.Contains("Self Destruction Activated", waves.Game.Host.Errors);
+        Assert.Contains("Self Destruction Activated", waves.Game.Host.DebugLines);
+        Assert.Empty(waves.Game.Host.Errors);
     }
 
     [Fact]
