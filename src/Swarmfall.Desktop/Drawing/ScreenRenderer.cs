@@ -177,9 +177,13 @@ public sealed class ScreenRenderer : IDisposable
 
     private static bool IsHidden(Xna.Rectangle clip) => clip.Width <= 0 || clip.Height <= 0;
 
-    /// <summary>Whether every pixel of a quad is opaque: a fill of an opaque colour, such as the sky's own.</summary>
+    /// <summary>
+    /// Whether every pixel of a quad is opaque: a fill of an opaque colour, such as the sky's own, or the opaque core of
+    /// a picture.
+    /// </summary>
     private static bool IsOpaque(in Quad quad) =>
-        quad.Sprite.Id == Sprite.White.Id && quad.TopColor >> 24 == byte.MaxValue && quad.BottomColor >> 24 == byte.MaxValue;
+        (quad.Opaque || quad.Sprite.Id == Sprite.White.Id) && quad.TopColor >> 24 == byte.MaxValue &&
+        quad.BottomColor >> 24 == byte.MaxValue;
 
     /// <summary>Tells the atlas every sprite that the picture draws, before it loads any page for them.</summary>
     private void Plan(DrawList list, Letterbox box)

@@ -47,6 +47,12 @@ internal readonly record struct Brush(Matrix3x2 ToView, Vector2 WorldToView, Col
         var glows = !additive && Glow > 0;
         if (light == 0 && !glows)
             return;
+        if (!sprite.PiecesHold(light, additive, turned: ToView.M12 != 0 || ToView.M21 != 0))
+        {
+            Fill(list, sprite, Area.Unit, new Area(topLeft - new Vector2(0, size.Y), topLeft + new Vector2(size.X, 0)), ToView, color,
+                additive);
+            return;
+        }
         var origin = Vector2.Transform(topLeft, ToView);
         var right = new Vector2(ToView.M11, ToView.M12) * size.X;
         var down = -new Vector2(ToView.M21, ToView.M22) * size.Y;
@@ -59,7 +65,10 @@ internal readonly record struct Brush(Matrix3x2 ToView, Vector2 WorldToView, Col
             var piece = pieces[i];
             var (left, top) = (origin + piece.Min.X * right, piece.Min.Y * down);
             var (far, bottom) = (origin + piece.Max.X * right, piece.Max.Y * down);
-            var quad = new Quad(sprite, piece, left + top, far + top, far + bottom, left + bottom, light, light);
+            var quad = new Quad(sprite, piece, left + top, far + top, far + bottom, left + bottom, light, light)
+            {
+                Opaque = piece == sprite.Core,
+            };
             var (min, max) = (Vector2.Min(Vector2.Min(quad.TopLeft, quad.TopRight), Vector2.Min(quad.BottomRight, quad.BottomLeft)),
                 Vector2.Max(Vector2.Max(quad.TopLeft, quad.TopRight), Vector2.Max(quad.BottomRight, quad.BottomLeft)));
             if (!new Area(min, max).Overlaps(Clip))
@@ -86,7 +95,7 @@ internal readonly record struct Brush(Matrix3x2 ToView, Vector2 WorldToView, Col
         for (var glow = Glow; glow > 0; glow--)
         {
             var packed = Color.White.WithAlpha(Math.Min(glow, 1) * color.A * Tint.A).Pack(additive: true);
-            list.Add(quad with { TopColor = packed, BottomColor = packed });
+            list.Add(quad with { TopColor = packed, BottomColor = packed, Opaque = false });
         }
     }
 }

@@ -89,6 +89,49 @@ public class SkiesTests
         }
     }
 
+    /// <summary>
+    /// A picture with an opaque core draws that core without blending, which covers what is behind it: over a light
+    /// ground, the picture is the one that it makes drawn whole. Turned, see-through or added as light, it is drawn
+    /// whole.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WithCores))]
+    public void APictureWithAnOpaqueCoreIsThePictureThatItIsWhole(string name, float turn, float alpha, bool additive, bool inPieces)
+    {
+        var sprite = Sprites.First(sprite => sprite.Name == name);
+        var (pieces, whole) = (Painted(sprite), Painted(sprite with { Pieces = null, Core = null }));
+        var worst = pieces.Pixels.Zip(whole.Pixels).Max(pair => Vector4.Abs(pair.First - pair.Second) is var gap
+            ? MathF.Max(MathF.Max(gap.X, gap.Y), MathF.Max(gap.Z, gap.W)) : 0);
+        Assert.InRange(worst, 0, 0.499f);
+        Assert.Equal(inPieces, pieces.Opaque > 0);
+
+        (int Opaque, Vector4[] Pixels) Painted(Sprite drawn)
+        {
+            var picture = new DrawList();
+            var off = 0.05f * 2 * View.HalfWidth / 540;
+            Session.Of(scene =>
+            {
+                scene.Draws(Sprite.White, Color.Hex(0xc0a080)).Size = 2 * View.HalfSize;
+                scene.Part(drawn, off, off, Color.White.WithAlpha(alpha), additive).Turned(turn).AtDepth(1);
+            }).App.Draw(picture);
+            return (picture.Quads.ToArray().Count(quad => quad.Opaque), BakedPainter.Paint(picture, 540, 960));
+        }
+    }
+
+    /// <summary>Each picture with a core, upright and opaque, then turned, see-through and added as light.</summary>
+    public static TheoryData<string, float, float, bool, bool> WithCores()
+    {
+        var cases = new TheoryData<string, float, float, bool, bool>();
+        foreach (var sprite in Sprites.Where(sprite => sprite.Core is not null))
+        {
+            cases.Add(sprite.Name, 0, 1, false, true);
+            cases.Add(sprite.Name, 30, 1, false, false);
+            cases.Add(sprite.Name, 0, 0.9f, false, false);
+            cases.Add(sprite.Name, 0, 1, true, false);
+        }
+        return cases;
+    }
+
     [Fact]
     public void TheStarsPiecesLeaveOutMostOfTheirTiles()
     {
