@@ -6,7 +6,8 @@ public sealed partial class BlackHoleControl : Component
     /// <summary>The held enemies, in their group's order. The spawner may add more at any time.</summary>
     public List<Node> enemyinhole { get; } = [];
 
-    private const float WanderAboveMiddle = 1;
+    /// <summary>How far above the middle of the view a hole keeps, and how fast one that hatched lower rises there.</summary>
+    private const float WanderAboveMiddle = 1, RiseSpeed = 2.5f;
 
     /// <summary>A hole that hatched from an egg has no paths.</summary>
     public OrBit? _Orbit { get; set; }
@@ -19,10 +20,12 @@ public sealed partial class BlackHoleControl : Component
 
     public void StartMoving()
     {
-        if (_Orbit is null)
-            Arrive();
-        else
+        if (_Orbit is not null)
             Fly(_Orbit.MainOrbit).OnComplete(Arrive);
+        else if (Position.Y < WanderAboveMiddle)
+            Rise();
+        else
+            Arrive();
     }
 
     protected override void OnDisabled()
@@ -35,6 +38,14 @@ public sealed partial class BlackHoleControl : Component
     /// <summary>Flies a path; a move that is relative to the seat is made about where the hole now is.</summary>
     private PathTween Fly(ScenePath path, bool relative = false) =>
         Node.Follow(relative ? [.. path.Waypoints.Select(point => point + Position)] : path.Waypoints, path);
+
+    // An egg can die low in the field, in the ship's part of it too. Its hole first rises to where holes wander, and
+    // lets nothing out on the way.
+    private void Rise()
+    {
+        var way = WanderAboveMiddle - Position.Y;
+        Node.MoveTo(Position with { Y = WanderAboveMiddle }, way / RiseSpeed).Eased(Easing.OutSine).OnComplete(Arrive);
+    }
 
     private void Arrive()
     {

@@ -163,6 +163,48 @@ public class BlackHoleTests
         Assert.Equal(100, arena.Loss(0.1f));
     }
 
+    /// <summary>
+    /// An egg may die low in the field: at the bottom of a hairpin, or after hopping down. What its hole lets out still
+    /// lands above the ship's part, and the hole does not stay there.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.4f)]
+    [InlineData(-3)]
+    public void AHoleThatHatchesLowRisesBeforeAnythingLeapsOutOfIt(float nest)
+    {
+        const string egg = """<group path="0" start="0" gap="0"><egg type="17" a="16" b="0" c="0"/></group>""";
+        for (var seed = 1; seed <= 3; seed++)
+        {
+            var arena = new Arena(egg, seed: seed, flights: Formation.Spot(0, nest).From(Approach.Top));
+            Arena.Ship.isHurt = false;
+            var shell = arena.Await<Enemy>();
+            arena.Game.Until(() => shell.movedone, seconds: 10);
+            shell.DecreaseHealth(shell.Health);
+            var hole = arena.Await<BlackHoleControl>();
+            var held = hole.enemyinhole.ToList();
+            var outFor = held.ToDictionary(enemy => enemy, _ => -1);
+            var (lowestLeap, releases, lowFrames) = (float.MaxValue, 0, 0);
+            for (var frame = 0; frame < 40 * Time.FramesPerSecond; frame++)
+            {
+                arena.Game.Step();
+                lowFrames += hole.Position.Y < Flight.ShipsPart ? 1 : 0;
+                foreach (var enemy in held)
+                {
+                    outFor[enemy] = enemy.IsOn && enemy.Parent is null ? outFor[enemy] + 1 : -1;
+                    releases += outFor[enemy] == 0 ? 1 : 0;
+                    if (outFor[enemy] is >= 0 and < (int)(1.5f * Time.FramesPerSecond))
+                        lowestLeap = MathF.Min(lowestLeap, enemy.Position.Y);
+                }
+            }
+
+            Assert.True(releases >= 4, $"Seed {seed}: only {releases} leaps out of the hole.");
+            Assert.True(
+                lowestLeap > Flight.ShipsPart,
+                $"Seed {seed}: out of a hole hatched at y = {nest} an enemy leapt to y = {lowestLeap}.");
+            Assert.True(lowFrames < 2 * Time.FramesPerSecond, $"Seed {seed}: the hole stayed {lowFrames} frames low.");
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
