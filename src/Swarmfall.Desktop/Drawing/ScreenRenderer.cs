@@ -19,6 +19,12 @@ public sealed class ScreenRenderer : IDisposable
     /// <summary>How many scenes the run had loaded at the latest picture, so that a new one is told to the atlas.</summary>
     private int scenesShown;
 
+    /// <summary>The latest quad's sprite, the size at which it was drawn whole, and what it was drawn from.</summary>
+    private (Sprite? Sprite, Vector2 Pixels, (Texture2D Texture, Area Place, bool Nearest) Drawn) found;
+
+    /// <summary>The share of a size by which it may differ from another and still count as the same.</summary>
+    private const float SameSize = 1e-4f;
+
     public ScreenRenderer(GraphicsDevice device)
     {
         Device = device;
@@ -143,6 +149,7 @@ public sealed class ScreenRenderer : IDisposable
     {
         Begin(target, box.Field, clear);
         atlas.BeginFrame();
+        found = default;
         text.BeginFrame();
         var toPixels = box.ViewToField;
         Plan(list, box);
@@ -164,11 +171,19 @@ public sealed class ScreenRenderer : IDisposable
         quads.Flush();
     }
 
+    /// <summary>Whether two sizes are the same but for rounding.</summary>
+    private static bool IsAbout(Vector2 size, Vector2 other) =>
+        Vector2.Distance(size, other) <= SameSize * MathF.Max(size.X + size.Y, other.X + other.Y);
+
     private static bool IsHidden(Xna.Rectangle clip) => clip.Width <= 0 || clip.Height <= 0;
 
-    /// <summary>Whether every pixel of a quad is opaque: a fill of an opaque colour, such as the sky's own.</summary>
+    /// <summary>
+    /// Whether every pixel of a quad is opaque: a fill of an opaque colour, such as the sky's own, or the opaque core of
+    /// a picture.
+    /// </summary>
     private static bool IsOpaque(in Quad quad) =>
-        quad.Sprite.Id == Sprite.White.Id && quad.TopColor >> 24 == byte.MaxValue && quad.BottomColor >> 24 == byte.MaxValue;
+        (quad.Opaque || quad.Sprite.Id == Sprite.White.Id) && quad.TopColor >> 24 == byte.MaxValue &&
+        quad.BottomColor >> 24 == byte.MaxValue;
 
     /// <summary>Tells the atlas every sprite that the picture draws, before it loads any page for them.</summary>
     private void Plan(DrawList list, Letterbox box)
@@ -178,9 +193,14 @@ public sealed class ScreenRenderer : IDisposable
         {
             if (batch.IsText || IsHidden(box.ToPixels(batch.Clip)))
                 continue;
+            // A sprite whose page is loaded is marked once for a run of its quads, such as a picture's pieces.
+            Sprite? marked = null;
             foreach (ref readonly var quad in list.Quads.Slice(batch.Start, batch.Count))
             {
-                if (atlas.MarkDrawn(quad.Sprite))
+                if (ReferenceEquals(quad.Sprite, marked))
+                    continue;
+                marked = atlas.MarkDrawn(quad.Sprite) ? null : quad.Sprite;
+                if (marked is null)
                 {
                     var (topLeft, topRight) = (Vector2.Transform(quad.TopLeft, toPixels), Vector2.Transform(quad.TopRight, toPixels));
                     atlas.Plan(quad.Sprite, PixelsOf(quad, topLeft, topRight, Vector2.Transform(quad.BottomLeft, toPixels)));
@@ -199,7 +219,10 @@ public sealed class ScreenRenderer : IDisposable
         var (topLeft, topRight) = (Vector2.Transform(quad.TopLeft, toPixels), Vector2.Transform(quad.TopRight, toPixels));
         var bottomLeft = Vector2.Transform(quad.BottomLeft, toPixels);
         var pixels = PixelsOf(quad, topLeft, topRight, bottomLeft);
-        var (texture, place, nearest) = atlas.Find(quad.Sprite, pixels);
+        // The pieces of a picture come one after another, each of the same picture at the same size.
+        if (!ReferenceEquals(quad.Sprite, found.Sprite) || !IsAbout(pixels, found.Pixels))
+            found = (quad.Sprite, pixels, atlas.Find(quad.Sprite, pixels));
+        var (texture, place, nearest) = found.Drawn;
         var min = place.Min + quad.Source.Min * place.Size;
         var max = place.Min + quad.Source.Max * place.Size;
         var corners = quads.Add(texture, nearest, IsOpaque(quad));

@@ -12,7 +12,11 @@ public readonly record struct Quad(
     Vector2 BottomRight,
     Vector2 BottomLeft,
     uint TopColor,
-    uint BottomColor);
+    uint BottomColor)
+{
+    /// <summary>Every texel that it samples is opaque, as is its colour: it covers what is behind it.</summary>
+    public bool Opaque { get; init; }
+}
 
 public enum TextAlign { Left, Centre, Right }
 

@@ -15,6 +15,19 @@ public sealed record Sprite(int Id, string Name, Vector2 Size, Vector2 Pivot, fl
     /// </summary>
     public IReadOnlyList<Area>? Pieces { get; init; }
 
+    /// <summary>
+    /// For a picture that is opaque throughout a large middle, that middle, from 0 to 1 right and down, so far inside
+    /// that sampling there reaches only opaque texels at any size that it is drawn at. Its pieces are then that core
+    /// and the four around it. Drawn in an opaque colour, upright and not as light, the core is drawn without
+    /// blending, which gives the same picture and which a software renderer does several times as fast; else the
+    /// picture is drawn whole.
+    /// </summary>
+    public Area? Core { get; init; }
+
+    /// <summary>Whether the pieces hold all that the picture shows, drawn in this packed colour and upright or turned.</summary>
+    internal bool PiecesHold(uint packed, bool additive, bool turned) =>
+        Core is null || (!additive && !turned && packed >> 24 == byte.MaxValue);
+
     /// <summary>Recolourings of this picture by palette name.</summary>
     public IReadOnlyDictionary<string, Sprite>? Variants { get; init; }
 

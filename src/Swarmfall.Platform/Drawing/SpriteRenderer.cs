@@ -28,22 +28,10 @@ public class SpriteRenderer(Sprite? sprite) : Renderer
         var target = new Area(topLeft - new Vector2(0, size.Y), topLeft + new Vector2(size.X * Fill, 0));
         if (picture.Pieces is { } pieces && Fill >= 1)
         {
-            DrawPieces(list, brush, picture, pieces, topLeft, size);
+            brush.FillPieces(list, picture, pieces, topLeft, size, Color, Additive);
             return;
         }
         brush.Fill(list, picture, new Area(Vector2.Zero, new Vector2(Fill, 1)), target, brush.ToView, Color, Additive);
-    }
-
-    private void DrawPieces(DrawList list, in Brush brush, Sprite picture, IReadOnlyList<Area> pieces, Vector2 topLeft, Vector2 size)
-    {
-        for (var i = 0; i < pieces.Count; i++)
-        {
-            var piece = pieces[i];
-            var target = new Area(
-                topLeft + new Vector2(piece.Min.X, -piece.Max.Y) * size,
-                topLeft + new Vector2(piece.Max.X, -piece.Min.Y) * size);
-            brush.Fill(list, picture, piece, target, brush.ToView, Color, Additive);
-        }
     }
 
     /// <summary>Draws the picture in nine pieces, so that its corners keep their shape.</summary>

@@ -69,7 +69,7 @@ internal static class BakedPainter
                             var tint = u * a.Color + v * b.Color + w * c.Color;
                             var texel = page.Texel(source) * tint / 255;
                             ref var pixel = ref pixels[y * width + x];
-                            pixel = texel + pixel * (1 - texel.W / 255);
+                            pixel = quad.Opaque ? texel : texel + pixel * (1 - texel.W / 255);
                         }
                     }
                 }

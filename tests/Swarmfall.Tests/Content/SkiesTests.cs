@@ -64,29 +64,88 @@ public class SkiesTests
     }
 
     /// <summary>
-    /// The near stars are drawn in the pieces that hold anything, which cover a small share of the field, and the
-    /// picture is the one that they make drawn whole, but for a pixel here and there where a piece's edge falls on
-    /// its centre. The far stars lie too close together for pieces to leave out much.
+    /// The near stars are drawn in the pieces that hold anything, which cover a small share of the field, and so are
+    /// the far stars, the nebulae and the other sparse drawings in theirs. Each picture is the one that it
+    /// makes drawn whole, but for a pixel here and there where a piece's edge falls on its centre.
     /// </summary>
-    [Fact]
-    public void TheNearStarsDrawnInPiecesAreThePictureThatTheyAreWhole()
+    [Theory]
+    [MemberData(nameof(DrawnInPieces))]
+    public void ASpriteDrawnInPiecesIsThePictureThatItIsWhole(string name)
     {
-        var stars = Art.Skies.Stars.Near;
-        Assert.InRange(stars.Pieces!.Sum(piece => piece.Size.X * piece.Size.Y), 0.001f, 0.1f);
-        Assert.Null(Art.Skies.Stars.Far.Pieces);
-
-        var (pieces, whole) = (Painted(stars), Painted(stars with { Pieces = null }));
+        var sprite = Sprites.First(sprite => sprite.Name == name);
+        var (pieces, whole) = (Painted(sprite), Painted(sprite with { Pieces = null }));
         Assert.InRange(whole.Count(pixel => pixel.W > 0), 1000, whole.Length);
         var differing = pieces.Zip(whole).Count(pair => Vector4.Distance(pair.First, pair.Second) > 1);
         Assert.InRange(differing, 0, whole.Length / 1000);
 
+        // A twentieth of a pixel off the texels' grid, so that no pixel's centre falls on a texel's edge, where the
+        // nearest texel could be either.
         static Vector4[] Painted(Sprite sprite)
         {
             var picture = new DrawList();
-            Session.Of(scene => scene.Part(sprite)).App.Draw(picture);
+            var off = 0.05f * 2 * View.HalfWidth / 540;
+            Session.Of(scene => scene.Part(sprite, off, off)).App.Draw(picture);
             return BakedPainter.Paint(picture, 540, 960);
         }
     }
+
+    /// <summary>
+    /// A picture with an opaque core draws that core without blending, which covers what is behind it: over a light
+    /// ground, the picture is the one that it makes drawn whole. Turned, see-through or added as light, it is drawn
+    /// whole.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WithCores))]
+    public void APictureWithAnOpaqueCoreIsThePictureThatItIsWhole(string name, float turn, float alpha, bool additive, bool inPieces)
+    {
+        var sprite = Sprites.First(sprite => sprite.Name == name);
+        var (pieces, whole) = (Painted(sprite), Painted(sprite with { Pieces = null, Core = null }));
+        var worst = pieces.Pixels.Zip(whole.Pixels).Max(pair => Vector4.Abs(pair.First - pair.Second) is var gap
+            ? MathF.Max(MathF.Max(gap.X, gap.Y), MathF.Max(gap.Z, gap.W)) : 0);
+        Assert.InRange(worst, 0, 0.499f);
+        Assert.Equal(inPieces, pieces.Opaque > 0);
+
+        (int Opaque, Vector4[] Pixels) Painted(Sprite drawn)
+        {
+            var picture = new DrawList();
+            var off = 0.05f * 2 * View.HalfWidth / 540;
+            Session.Of(scene =>
+            {
+                scene.Draws(Sprite.White, Color.Hex(0xc0a080)).Size = 2 * View.HalfSize;
+                scene.Part(drawn, off, off, Color.White.WithAlpha(alpha), additive).Turned(turn).AtDepth(1);
+            }).App.Draw(picture);
+            return (picture.Quads.ToArray().Count(quad => quad.Opaque), BakedPainter.Paint(picture, 540, 960));
+        }
+    }
+
+    /// <summary>Each picture with a core, upright and opaque, then turned, see-through and added as light.</summary>
+    public static TheoryData<string, float, float, bool, bool> WithCores()
+    {
+        var cases = new TheoryData<string, float, float, bool, bool>();
+        foreach (var sprite in Sprites.Where(sprite => sprite.Core is not null))
+        {
+            cases.Add(sprite.Name, 0, 1, false, true);
+            cases.Add(sprite.Name, 30, 1, false, false);
+            cases.Add(sprite.Name, 0, 0.9f, false, false);
+            cases.Add(sprite.Name, 0, 1, true, false);
+        }
+        return cases;
+    }
+
+    [Fact]
+    public void TheStarsPiecesLeaveOutMostOfTheirTiles()
+    {
+        Assert.InRange(Art.Skies.Stars.Near.Pieces!.Sum(piece => piece.Size.X * piece.Size.Y), 0.001f, 0.1f);
+        Assert.InRange(Art.Skies.Stars.Far.Pieces!.Sum(piece => piece.Size.X * piece.Size.Y), 0.1f, 0.5f);
+    }
+
+    private static IEnumerable<Sprite> Sprites => typeof(Art).GetNestedTypes().SelectMany(AllIn);
+
+    private static IEnumerable<Sprite> AllIn(Type type) =>
+        type.GetFields().Where(field => field.FieldType == typeof(Sprite)).Select(field => (Sprite)field.GetValue(null)!)
+            .Concat(type.GetNestedTypes().SelectMany(AllIn));
+
+    public static TheoryData<string> DrawnInPieces => [.. Sprites.Where(sprite => sprite.Pieces is not null).Select(sprite => sprite.Name)];
 
     public static TheoryData<int> EverySky => [0, .. Enumerable.Range(1, GameConfig.LastLevel)];
 

@@ -30,11 +30,14 @@ internal static class ArtBake
         Files.WriteIfChanged(Path.Combine(pagesFolder, "index"), Index(drawings, pages));
         Files.DeleteAllBut(pagesFolder, pages.Select(page => page.FileName).Append("index"));
 
-        var pieces = drawings.Where(drawing => drawing.Sparse).ToDictionary(drawing => drawing, drawing =>
-        {
-            using var bitmap = cache.Load(drawing);
-            return Pieces.Of(bitmap);
-        });
+        var pieces = drawings.Where(drawing => drawing.Sparse || drawing.Core).ToDictionary(
+            drawing => drawing, drawing =>
+            {
+                using var bitmap = cache.Load(drawing);
+                return new Cuts(
+                    drawing.Sparse ? Pieces.Of(bitmap) : null,
+                    drawing.Core ? Pieces.CoreOf(bitmap) : null);
+            });
         var constants = ArtConstants.Write(drawings, pieces, artFolder);
         Files.WriteIfChanged(Path.Combine(outputFolder, "Art.g.cs"), Encoding.UTF8.GetBytes(constants));
     }

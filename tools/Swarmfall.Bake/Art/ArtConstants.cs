@@ -14,8 +14,11 @@ internal static class ArtConstants
         public Drawing Drawing => Versions[0].Drawing;
     }
 
-    /// <param name="pieces">For each sparse drawing, the pieces that hold anything, from 0 to 1 right and down.</param>
-    public static string Write(List<Drawing> drawings, Dictionary<Drawing, List<SKRect>> pieces, string artFolder)
+    /// <param name="pieces">
+    /// For each sparse drawing, the pieces that hold anything, and for each drawing with an opaque core, that
+    /// core; from 0 to 1 right and down.
+    /// </param>
+    public static string Write(List<Drawing> drawings, Dictionary<Drawing, Cuts> pieces, string artFolder)
     {
         var entries = drawings.Index()
             .GroupBy(version => (version.Item.File, version.Item.Symbol))
@@ -29,7 +32,7 @@ internal static class ArtConstants
     }
 
     private static void WriteClass(
-        IndentedTextWriter code, string className, List<Entry> entries, Dictionary<Drawing, List<SKRect>> pieces, int depth)
+        IndentedTextWriter code, string className, List<Entry> entries, Dictionary<Drawing, Cuts> pieces, int depth)
     {
         code.WriteLine($"public static class {className}");
         code.WriteLine("{");
@@ -64,17 +67,25 @@ internal static class ArtConstants
         code.WriteLine("}");
     }
 
-    private static string Constant(Entry entry, Dictionary<Drawing, List<SKRect>> pieces)
+    private static string Constant(Entry entry, Dictionary<Drawing, Cuts> pieces)
     {
         var (name, bounds) = (string.Join('/', entry.Path), entry.Drawing.Bounds);
         var shape = $"new({bounds.Width}f, {bounds.Height}f), new({0 - bounds.Left}f, {0 - bounds.Top}f), " +
             $"{entry.Drawing.Border}f";
         var plain = $"new({entry.Versions[0].Id}, \"{name}\", {shape})";
         List<string> settings = [];
-        if (pieces.TryGetValue(entry.Drawing, out var held))
+        var cuts = pieces.GetValueOrDefault(entry.Drawing);
+        if (cuts.Core is { } core)
         {
-            var areas = held.Select(piece => $"new(new({piece.Left}f, {piece.Top}f), new({piece.Right}f, {piece.Bottom}f))");
-            settings.Add($"Pieces = [{string.Join(", ", areas)}]");
+            settings.Add($"Core = {Area(core)}");
+            // The core and the four pieces around it, edge to edge.
+            SKRect[] around = [new(0, 0, 1, core.Top), new(0, core.Top, core.Left, core.Bottom), core,
+                new(core.Right, core.Top, 1, core.Bottom), new(0, core.Bottom, 1, 1)];
+            settings.Add($"Pieces = [{string.Join(", ", around.Where(piece => !piece.IsEmpty).Select(Area))}]");
+        }
+        if (cuts.Pieces is { } held)
+        {
+            settings.Add($"Pieces = [{string.Join(", ", held.Select(Area))}]");
         }
         if (entry.Versions.Count > 1)
         {
@@ -84,6 +95,8 @@ internal static class ArtConstants
         }
         return settings.Count == 0 ? plain : $"{plain} {{ {string.Join(", ", settings)} }}";
     }
+
+    private static string Area(SKRect area) => $"new(new({area.Left}f, {area.Top}f), new({area.Right}f, {area.Bottom}f))";
 
     private static string[] PathOf(Drawing drawing, string artFolder)
     {

@@ -9,6 +9,7 @@ namespace Swarmfall.Bake;
 /// <param name="Resolution">Baked pixels to a canvas pixel.</param>
 /// <param name="Smooth">Soft throughout, so that its nearest texel may stand in for a blend of four.</param>
 /// <param name="Sparse">Clear for the most part, so that it is drawn in the pieces that hold anything.</param>
+/// <param name="Core">Opaque throughout a large middle, which is drawn without blending where it covers.</param>
 /// <param name="PageName">The page that it shares with the other sheets that name it, or null for its folder's.</param>
 internal sealed record Drawing(
     string File,
@@ -21,6 +22,7 @@ internal sealed record Drawing(
     float Resolution,
     bool Smooth,
     bool Sparse,
+    bool Core,
     string? PageName)
 {
     /// <summary>The turned picture's extent around its pivot, y down.</summary>

@@ -91,6 +91,7 @@ internal sealed partial class SvgFile
             float.Parse(Option(frame, "data-resolution") ?? "1"),
             Option(frame, "data-smooth") == "true",
             Option(frame, "data-sparse") == "true",
+            Option(frame, "data-core") == "true",
             (string?)root.Attribute("data-page"));
     }
 

@@ -35,7 +35,8 @@ internal static class OverdrawBreakdown
                     for (var i = 0; i < 4; i++)
                         corners[i] = Vector2.Transform(corners[i], box.ViewToField);
                     var cover = Cover.OfQuad(corners, new Vector2(field.X, field.Y), clip);
-                    var name = quad.Sprite.Name + ((quad.TopColor >> 24) == 0 && quad.TopColor != 0 ? " (additive)" : "");
+                    var name = quad.Sprite.Name + ((quad.TopColor >> 24) == 0 && quad.TopColor != 0 ? " (additive)" : "") +
+                        (quad.Opaque ? " (opaque core)" : "");
                     var (sum, count) = bySprite.GetValueOrDefault(name);
                     bySprite[name] = (sum + cover / pixels / Frames, count + 1);
                 }
