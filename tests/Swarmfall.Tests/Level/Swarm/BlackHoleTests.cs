@@ -85,27 +85,20 @@ public class BlackHoleTests
             Arena.Ship.isHurt = false;
             arena.Game.Wait(3);
             var holes = Scene.All<BlackHoleControl>().ToList();
-            var held = holes.SelectMany(hole => hole.enemyinhole).ToList();
-            var (lowestHole, lowestLeap, releases) = (float.MaxValue, float.MaxValue, 0);
-            var outFor = held.ToDictionary(enemy => enemy, _ => -1);
+            var leaps = new Leaps(holes);
+            var lowestHole = float.MaxValue;
             for (var frame = 0; frame < 150 * Time.FramesPerSecond; frame++)
             {
                 arena.Game.Step();
                 lowestHole = MathF.Min(lowestHole, holes.Min(hole => hole.Position.Y));
-                foreach (var enemy in held)
-                {
-                    outFor[enemy] = enemy.IsOn && enemy.Parent is null ? outFor[enemy] + 1 : -1;
-                    releases += outFor[enemy] == 0 ? 1 : 0;
-                    if (outFor[enemy] is >= 0 and < (int)(1.5f * Time.FramesPerSecond))
-                        lowestLeap = MathF.Min(lowestLeap, enemy.Position.Y);
-                }
+                leaps.Watch();
             }
 
-            Assert.True(releases >= 10, $"Seed {seed}: only {releases} leaps out of a hole.");
+            Assert.True(leaps.Count >= 10, $"Seed {seed}: only {leaps.Count} leaps out of a hole.");
             Assert.True(lowestHole >= 0, $"Seed {seed}: a hole wandered down to y = {lowestHole}.");
             Assert.True(
-                lowestLeap > Flight.ShipsPart,
-                $"Seed {seed}: an enemy leapt out of a hole into the ship's part of the field, to y = {lowestLeap}.");
+                leaps.Lowest > Flight.ShipsPart,
+                $"Seed {seed}: an enemy leapt out of a hole into the ship's part of the field, to y = {leaps.Lowest}.");
         }
     }
 
@@ -181,26 +174,19 @@ public class BlackHoleTests
             arena.Game.Until(() => shell.movedone, seconds: 10);
             shell.DecreaseHealth(shell.Health);
             var hole = arena.Await<BlackHoleControl>();
-            var held = hole.enemyinhole.ToList();
-            var outFor = held.ToDictionary(enemy => enemy, _ => -1);
-            var (lowestLeap, releases, lowFrames) = (float.MaxValue, 0, 0);
+            var leaps = new Leaps([hole]);
+            var lowFrames = 0;
             for (var frame = 0; frame < 40 * Time.FramesPerSecond; frame++)
             {
                 arena.Game.Step();
                 lowFrames += hole.Position.Y < Flight.ShipsPart ? 1 : 0;
-                foreach (var enemy in held)
-                {
-                    outFor[enemy] = enemy.IsOn && enemy.Parent is null ? outFor[enemy] + 1 : -1;
-                    releases += outFor[enemy] == 0 ? 1 : 0;
-                    if (outFor[enemy] is >= 0 and < (int)(1.5f * Time.FramesPerSecond))
-                        lowestLeap = MathF.Min(lowestLeap, enemy.Position.Y);
-                }
+                leaps.Watch();
             }
 
-            Assert.True(releases >= 4, $"Seed {seed}: only {releases} leaps out of the hole.");
+            Assert.True(leaps.Count >= 4, $"Seed {seed}: only {leaps.Count} leaps out of the hole.");
             Assert.True(
-                lowestLeap > Flight.ShipsPart,
-                $"Seed {seed}: out of a hole hatched at y = {nest} an enemy leapt to y = {lowestLeap}.");
+                leaps.Lowest > Flight.ShipsPart,
+                $"Seed {seed}: out of a hole hatched at y = {nest} an enemy leapt to y = {leaps.Lowest}.");
             Assert.True(lowFrames < 2 * Time.FramesPerSecond, $"Seed {seed}: the hole stayed {lowFrames} frames low.");
         }
     }
@@ -221,5 +207,26 @@ public class BlackHoleTests
 
         Assert.Empty(Scene.All<Enemy>());
         Assert.True(held[0].IsDestroyed);
+    }
+
+    /// <summary>Counts the enemies' leaps out of some holes, and how low each went in its first 1.5 s out.</summary>
+    private sealed class Leaps(IEnumerable<BlackHoleControl> holes)
+    {
+        private readonly Dictionary<Node, int> outFor = holes.SelectMany(hole => hole.enemyinhole).ToDictionary(enemy => enemy, _ => -1);
+
+        public int Count { get; private set; }
+        public float Lowest { get; private set; } = float.MaxValue;
+
+        /// <summary>Looks at every held enemy once a frame.</summary>
+        public void Watch()
+        {
+            foreach (var enemy in outFor.Keys)
+            {
+                var frames = outFor[enemy] = enemy.IsOn && enemy.Parent is null ? outFor[enemy] + 1 : -1;
+                Count += frames == 0 ? 1 : 0;
+                if (frames is >= 0 and < (int)(1.5f * Time.FramesPerSecond))
+                    Lowest = MathF.Min(Lowest, enemy.Position.Y);
+            }
+        }
     }
 }
