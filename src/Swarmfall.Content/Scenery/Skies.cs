@@ -3,7 +3,7 @@ namespace Swarmfall.Content;
 /// <summary>What lies behind the play field and the menus: layers that pass faster the nearer they are.</summary>
 public static partial class Skies
 {
-    /// <summary>How far apart tiles are laid. Cloud tiles are taller than this and fade into each other.</summary>
+    /// <summary>How far apart tiles are laid, edge to edge: cloud tiles are baked folded into this length.</summary>
     private const float TileLength = 2 * View.HalfHeight;
 
     private const float NebulaLength = 11.5f;

@@ -58,7 +58,7 @@ public class SkiesTests
     public void TheSmoothLayersAreSoftEnoughToBeSampledFromTheNearestTexel()
     {
         var steps = BakedPainter.SmoothSteps();
-        Sprite[] soft = [Art.Skies.Clouds.Billows, Art.Skies.Clouds.Veins, Art.Skies.Clouds.Streaks, .. Art.Skies.Nebulae.All];
+        Sprite[] soft = [Art.Skies.Clouds.Billows, Art.Skies.Clouds.Veins, Art.Skies.Clouds.Streaks, Art.Skies.Clouds.Bank, .. Art.Skies.Nebulae.All];
         Assert.Equal(soft.Select(sprite => sprite.Id).Order(), steps.Keys.Order());
         Assert.All(steps, step => Assert.InRange(step.Value, 1, 64));
     }
@@ -130,6 +130,44 @@ public class SkiesTests
             cases.Add(sprite.Name, 0, 1, true, false);
         }
         return cases;
+    }
+
+    /// <summary>
+    /// A cloud tile is baked folded into the length that tiles are laid apart, its fading ends laid over each other:
+    /// tiles laid edge to edge show what the taller ones did where they overlapped, with no pixel drawn twice. The
+    /// bank is the same billows baked whole.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(253)]
+    [InlineData(-545)]
+    public void FoldedCloudTilesShowWhatTheOverlappingTallTilesDid(int texelsAlong)
+    {
+        Sprite[] loops = [Art.Skies.Clouds.Billows, Art.Skies.Clouds.Veins, Art.Skies.Clouds.Streaks];
+        Assert.All(loops, tile => Assert.Equal(2 * View.HalfHeight, tile.Size.Y / View.PixelsPerUnit, 0.001f));
+        var (folded, whole) = (Laid(Art.Skies.Clouds.Billows), Laid(Art.Skies.Clouds.Bank));
+        Assert.True(whole.Count(pixel => pixel.X > 8) > whole.Length / 4, "the clouds show");
+        var worst = folded.Zip(whole).Max(pair => Vector4.Abs(pair.First - pair.Second) is var gap
+            ? MathF.Max(MathF.Max(gap.X, gap.Y), gap.Z) : 0);
+        Assert.InRange(worst, 0, 0.01f);
+
+        // Three texels to a pixel, each pixel's centre on a texel's: none falls near an edge between two, where the
+        // nearest texel could be either.
+        Vector4[] Laid(Sprite tile)
+        {
+            var picture = new DrawList();
+            var (length, size) = (2 * View.HalfHeight, tile.Size / View.PixelsPerUnit);
+            var along = texelsAlong * length / 768;
+            var light = Color.Hex(0x7a4ae8, 0.45f).Pack(additive: true);
+            for (var index = -2; index <= 2; index++)
+            {
+                var middle = new Vector2(0, along % length + index * length);
+                var (topLeft, bottomRight) = (middle + new Vector2(-size.X, size.Y) / 2, middle + new Vector2(size.X, -size.Y) / 2);
+                picture.Add(new Quad(tile, Area.Unit, topLeft, new(bottomRight.X, topLeft.Y), bottomRight,
+                    new(topLeft.X, bottomRight.Y), light, light));
+            }
+            return BakedPainter.Paint(picture, 144, 256);
+        }
     }
 
     [Fact]

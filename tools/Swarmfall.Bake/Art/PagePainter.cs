@@ -26,8 +26,10 @@ internal static class PagePainter
         foreach (var (drawing, place) in page.Places)
         {
             using var sprite = cache.Load(drawing);
+            // A folded tile goes on into the next above and below it, so that sampling across its ends blends the two.
+            var upAndDown = drawing.Fold > 0 ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
             using var shader = sprite.ToShader(
-                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(place.Left, place.Top));
+                SKShaderTileMode.Clamp, upAndDown, SKMatrix.CreateTranslation(place.Left, place.Top));
             using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
             canvas.DrawRect(SKRectI.Inflate(place, page.Gutter, page.Gutter), paint);
         }

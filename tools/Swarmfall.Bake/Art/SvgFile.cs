@@ -71,6 +71,9 @@ internal sealed partial class SvgFile
         var turn = int.Parse(Option(frame, "data-turn") ?? "0");
         if (turn % 90 != 0)
             throw new FormatException("data-turn must be a multiple of 90");
+        var fold = float.Parse(Option(frame, "data-fold") ?? "0");
+        if (fold != 0 && (turn != 0 || fold < height / 2 || fold > height))
+            throw new FormatException("data-fold must lie between half the view box's height and all of it, unturned");
 
         var document = new XElement(
             Svg + "svg",
@@ -92,7 +95,8 @@ internal sealed partial class SvgFile
             Option(frame, "data-smooth") == "true",
             Option(frame, "data-sparse") == "true",
             Option(frame, "data-core") == "true",
-            (string?)root.Attribute("data-page"));
+            (string?)root.Attribute("data-page"),
+            fold);
     }
 
     /// <summary>A symbol with only the definitions that it uses, so that editing another leaves it as it was.</summary>

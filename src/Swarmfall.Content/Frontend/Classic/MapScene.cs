@@ -128,7 +128,7 @@ public static class MapScene
         (Action<Node> Fill, float Pace, int Depth)[] layers =
         [
             (layer => Tiles(layer, Art.Skies.Stars.Far, Color.White.WithAlpha(0.8f)), 0.06f, Depths.Sky + 1),
-            (layer => Tiles(layer, Art.Skies.Clouds.Billows, Color.Hex(0x7a4ae8, 0.45f), additive: true), 0.12f,
+            (layer => Tiles(layer, Art.Skies.Clouds.Bank, Color.Hex(0x7a4ae8, 0.45f), additive: true), 0.12f,
                 Depths.Sky + 2),
             (Worlds, 0.25f, Depths.Sky + 3),
             (layer => Tiles(layer, Art.Skies.Stars.Near, Color.White.WithAlpha(0.7f)), 0.45f, Depths.Sky + 4),
