@@ -4,15 +4,17 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 // usage: bare QUADS_FILE [FRAMES]
-//        bare layers N
+//        bare layers N [--quads] [--levels] [--mip-sampler] [--page SIDE] [--scissor] [--additive] [--one-to-one]
+//                      [--nearest] [--pieces SIDE] [--tint]
 // Draws the quads of the file, one "x y" corner pair after another, four corners to a line, in pixels of a
 // 540 by 960 window. With FRAMES, prints how long each frame took, in milliseconds, and ends; without, says when
 // its first frame is shown and runs until it is stopped.
 // With "layers", blends N textured layers over the whole window, 60 times a second, until it is stopped: the
-// yardstick that the game's cost of drawing a scene is measured against.
-if (args is ["layers", var count])
+// yardstick that the game's cost of drawing a scene is measured against. Its options draw the layers a little more as
+// the game does (see LayerOptions), so that what each way of drawing costs can be measured.
+if (args is ["layers", var count, .. var options])
 {
-    using var layers = new Layers(int.Parse(count, CultureInfo.InvariantCulture));
+    using var layers = new Layers(int.Parse(count, CultureInfo.InvariantCulture), LayerOptions.Parse(options));
     layers.Run();
     return;
 }
