@@ -88,6 +88,13 @@ internal sealed class QuadBuffer : IDisposable
         return corners.AsSpan(cornerCount - 4, 4);
     }
 
+    /// <summary>Fills the whole target with one colour at once, whatever the viewport.</summary>
+    public void Clear(uint color)
+    {
+        Flush();
+        device.Clear(ClearOptions.Target, new Xna.Color(color), 1, 0);
+    }
+
     public void Flush()
     {
         if (cornerCount == 0)

@@ -154,13 +154,25 @@ public sealed class ScreenRenderer : IDisposable
         var toPixels = box.ViewToField;
         Plan(list, box);
         atlas.EndPlanning();
-        foreach (ref readonly var batch in list.Batches)
+        var (firstBatch, firstQuad) = (0, 0);
+        // A clear reaches beyond the field, where the window may show more.
+        var fieldIsWhole = box.Field == new Xna.Rectangle(0, 0, box.WindowWidth, box.WindowHeight);
+        if (fieldIsWhole && LastHidingFill(list, box) is { } fill)
         {
+            (firstBatch, firstQuad) = (fill.Batch, fill.Quad + 1);
+            quads.Clear(list.Quads[fill.Quad].TopColor);
+            if (CountsCover)
+                quads.CoveredPixels += (double)box.Field.Width * box.Field.Height;
+        }
+        var batches = list.Batches;
+        for (var index = firstBatch; index < batches.Length; index++)
+        {
+            ref readonly var batch = ref batches[index];
             quads.Clip = box.ToPixels(batch.Clip);
             if (IsHidden(quads.Clip) || (batch.IsText && !withText))
                 continue;
 
-            for (var i = batch.Start; i < batch.Start + batch.Count; i++)
+            for (var i = index == firstBatch ? Math.Max(firstQuad, batch.Start) : batch.Start; i < batch.Start + batch.Count; i++)
             {
                 if (batch.IsText)
                     text.Add(list.Texts[i], toPixels);
@@ -169,6 +181,38 @@ public sealed class ScreenRenderer : IDisposable
             }
         }
         quads.Flush();
+    }
+
+    /// <summary>
+    /// The picture's last quad that fills the whole field with one opaque colour, such as the sky's own, if it has one:
+    /// it hides everything before it. A field that is the whole target is cleared to its colour instead, which gives the
+    /// same pixels and which a software renderer does many times as fast as it fills a quad.
+    /// </summary>
+    /// <returns>The quad's batch, and the quad itself among all of the picture's quads.</returns>
+    public static (int Batch, int Quad)? LastHidingFill(DrawList list, Letterbox box)
+    {
+        var field = box.Field;
+        Span<Vector2> corners = stackalloc Vector2[4];
+        var batches = list.Batches;
+        for (var index = batches.Length - 1; index >= 0; index--)
+        {
+            ref readonly var batch = ref batches[index];
+            if (batch.IsText || box.ToPixels(batch.Clip) != field)
+                continue;
+            for (var i = batch.Start + batch.Count - 1; i >= batch.Start; i--)
+            {
+                ref readonly var quad = ref list.Quads[i];
+                if (quad.Sprite.Id != Sprite.White.Id || quad.TopColor != quad.BottomColor || quad.TopColor >> 24 != byte.MaxValue)
+                    continue;
+                (corners[0], corners[1], corners[2], corners[3]) = (quad.TopLeft, quad.TopRight, quad.BottomRight, quad.BottomLeft);
+                for (var corner = 0; corner < corners.Length; corner++)
+                    corners[corner] = Vector2.Transform(corners[corner], box.ViewToField);
+                // A pixel whose middle the quad misses loses it at least half a pixel of cover.
+                if (Cover.OfQuad(corners, new Vector2(field.X, field.Y), field) > (double)field.Width * field.Height - 0.25)
+                    return (index, i);
+            }
+        }
+        return null;
     }
 
     /// <summary>Whether two sizes are the same but for rounding.</summary>
