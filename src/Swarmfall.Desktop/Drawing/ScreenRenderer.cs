@@ -202,7 +202,7 @@ public sealed class ScreenRenderer : IDisposable
             for (var i = batch.Start + batch.Count - 1; i >= batch.Start; i--)
             {
                 ref readonly var quad = ref list.Quads[i];
-                if (quad.Sprite.Id != Sprite.White.Id || quad.TopColor != quad.BottomColor || quad.TopColor >> 24 != byte.MaxValue)
+                if (quad.Sprite.Id != Sprite.White.Id || quad.TopColor != quad.BottomColor || !IsOpaque(quad))
                     continue;
                 (corners[0], corners[1], corners[2], corners[3]) = (quad.TopLeft, quad.TopRight, quad.BottomRight, quad.BottomLeft);
                 for (var corner = 0; corner < corners.Length; corner++)
